@@ -3,6 +3,7 @@ namespace SketchArena.Engine;
 public sealed partial class EngineRuntime
 {
     private bool _wasSuspended;
+    private bool _heldWhileSuspended;
 
     /// <summary>
     /// One frame, in this order:
@@ -31,6 +32,7 @@ public sealed partial class EngineRuntime
             Clock.Freeze();
             RunStage(FrameStage.Devices);
             RunStage(FrameStage.Overlay);
+            _heldWhileSuspended = Pointer.Held;
             return;
         }
         Clock.Advance(frameSeconds);
@@ -38,7 +40,7 @@ public sealed partial class EngineRuntime
         if (_wasSuspended)
         {
             _wasSuspended = false;
-            IgnorePointerUntilRelease = Pointer.Held || Pointer.Pressed;
+            IgnorePointerUntilRelease = _heldWhileSuspended;
         }
         if (IgnorePointerUntilRelease)
         {
