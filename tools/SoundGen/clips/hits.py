@@ -24,26 +24,26 @@ HITS = [
 
 
 def hit(index, rate):
-    spec = HITS[index]
+    shape = HITS[index]
     rng = np.random.default_rng(5500 + index)
-    n = dsp.sample_count(spec.seconds - spec.delay, rate)
+    n = dsp.sample_count(shape.seconds - shape.delay, rate)
     t = dsp.time_axis(n, rate)
 
-    th = spec.thump
+    th = shape.thump
     freq = th.bottom + (th.top - th.bottom) * np.exp(-t / th.drop)
     thump = np.sin(dsp.phase_of(freq, n, rate)) * dsp.attack_decay(n, rate, 0.001, th.decay)
-    no = spec.noise
+    no = shape.noise
     burst = dsp.band(rng.standard_normal(n), rate, low=no.low, high=no.high)
     burst *= np.exp(-t / no.decay) / np.std(burst)
     click = dsp.band(rng.standard_normal(n), rate, low=2000.0, high=12000.0) * np.exp(-t / 0.002)
-    body = th.gain * thump + 0.35 * no.gain * burst + spec.click * click / np.max(np.abs(click))
-    body += colour(spec.colour, t, n, rate, rng)
-    body = np.tanh(spec.drive * body) * dsp.attack_decay(n, rate, 0.0005, 10.0, tail=0.02)
+    body = th.gain * thump + 0.35 * no.gain * burst + shape.click * click / np.max(np.abs(click))
+    body += colour(shape.colour, t, n, rate, rng)
+    body = np.tanh(shape.drive * body) * dsp.attack_decay(n, rate, 0.0005, 10.0, tail=0.02)
 
-    clip = OneShot(spec.seconds, rate)
-    if spec.colour == "swished":
-        clip.place(0.0, swish(spec.delay + 0.02, rate, rng), 0.35)
-    clip.place(spec.delay, body, 1.0, send=0.25)
+    clip = OneShot(shape.seconds, rate)
+    if shape.colour == "swished":
+        clip.place(0.0, swish(shape.delay + 0.02, rate, rng), 0.35)
+    clip.place(shape.delay, body, 1.0, send=0.25)
     room = dsp.room_response(rate, rng, seconds=0.4, t60=0.3, bright_t60=0.15)
     return clip.finish(0.9, room, fade_out=0.04, drive=1.2)
 
