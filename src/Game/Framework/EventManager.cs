@@ -129,7 +129,7 @@ public abstract partial class EventManager : Component
         EventDic[eventType] = Delegate.Combine(chain, callback)!;
     }
 
-    private static void AddOnce(string eventType, Delegate callback, Delegate remover)
+    private static void AddOnce<THandler>(string eventType, THandler callback, THandler remover) where THandler : Delegate
     {
         AddListener(eventType, callback);
         AddListener(eventType, remover);

@@ -110,14 +110,6 @@ public sealed partial class GameManager : Component
         _instance = this;
     }
 
-    protected override void LateUpdate()
-    {
-        if (_savePending && Time.GameTime >= nextUploadTime)
-        {
-            WriteSave();
-        }
-    }
-
     protected override void OnDestroy()
     {
         _runtime?.Quitting -= WritePendingSave;

@@ -44,6 +44,15 @@ public sealed partial class GameManager
         WriteSave();
     }
 
+    /// <summary>Writes a waiting save in the first frame its gap has passed.</summary>
+    protected override void LateUpdate()
+    {
+        if (_savePending && Time.GameTime >= nextUploadTime)
+        {
+            WriteSave();
+        }
+    }
+
     private void WriteSave()
     {
         _savePending = false;
