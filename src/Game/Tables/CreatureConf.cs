@@ -26,7 +26,18 @@ public static class CreatureConf
     /// <summary>Attack distances other than the usual 2, by id.</summary>
     private static readonly Dictionary<int, float> AtkDistationById = new()
     {
-        [3] = 4, [5] = 5, [8] = 3, [9] = 4, [10] = 4, [12] = 4, [13] = 5, [14] = 4, [16] = 3, [17] = 4, [19] = 4, [22] = 4,
+        [3] = 4,
+        [5] = 5,
+        [8] = 3,
+        [9] = 4,
+        [10] = 4,
+        [12] = 4,
+        [13] = 5,
+        [14] = 4,
+        [16] = 3,
+        [17] = 4,
+        [19] = 4,
+        [22] = 4,
     };
 
     /// <summary>Ids kept out of random choices outside developer mode.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using SketchArena.Game.Framework;
 
 namespace SketchArena.Game.Tables;
@@ -9,13 +10,13 @@ namespace SketchArena.Game.Tables;
 /// </summary>
 public static class LevelConf
 {
-    private static readonly RunScoped<LevelDb[]> Rows = new(BuildRows);
+    private static readonly RunScoped<ReadOnlyCollection<LevelDb>> Rows = new(BuildRows);
 
     /// <summary>The stored rows, index = level number.</summary>
     public static IReadOnlyList<LevelDb> list => Rows.Value;
 
     /// <summary>The highest level with a stored row.</summary>
-    public static int max => Rows.Value.Length - 1;
+    public static int max => Rows.Value.Count - 1;
 
     /// <summary>
     /// The row of <paramref name="level"/> with a freshly drawn enemy list: two enemies on multiples
@@ -30,7 +31,7 @@ public static class LevelConf
         return row;
     }
 
-    private static LevelDb[] BuildRows() =>
+    private static ReadOnlyCollection<LevelDb> BuildRows() => Array.AsReadOnly<LevelDb>(
     [
         new(0, 0, [0], 0, 0),
         new(1, 16, [], 0, 0),
@@ -58,5 +59,5 @@ public static class LevelConf
         new(23, 14, []),
         new(24, 45, []),
         new(25, 32, []),
-    ];
+    ]);
 }
