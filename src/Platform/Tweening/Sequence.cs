@@ -37,7 +37,7 @@ public sealed class Sequence : Tween
             var step = _steps[_next];
             if (step.Callback == null)
             {
-                if (elapsed < _reached + step.Interval)
+                if (elapsed + Tolerance < _reached + step.Interval)
                 {
                     return;
                 }

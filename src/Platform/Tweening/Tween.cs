@@ -7,7 +7,8 @@ namespace SketchArena.Platform.Tweening;
 /// </summary>
 public abstract class Tween
 {
-    private const double Tolerance = 1e-6;
+    /// <summary>Seconds by which a clock reading may fall short of a due time and still count as reaching it.</summary>
+    private protected const double Tolerance = 1e-6;
 
     private readonly TweenRunner _runner;
     private readonly double _madeAtGameTime;
@@ -53,7 +54,7 @@ public abstract class Tween
         var elapsed = Clock == TweenClock.GameTime
             ? clock.GameTimeExact - _madeAtGameTime
             : clock.UnscaledTimeExact - _madeAtUnscaledTime;
-        Advance(elapsed + Tolerance);
+        Advance(elapsed);
     }
 
     /// <summary>Advances to <paramref name="elapsed"/> seconds; calls <see cref="Finish"/> when at its end.</summary>

@@ -41,7 +41,7 @@ public sealed class ValueTween : Tween
             EndQuietly();
             return;
         }
-        if (Duration <= 0f || elapsed >= Duration)
+        if (elapsed + Tolerance >= Duration)
         {
             Write(End);
             Finish();
