@@ -22,9 +22,6 @@ public static class Languages
 
     public static bool IsKnown(string? name) => All.Any(l => l.Name == name);
 
-    /// <summary>The label shown for a language name; null when the name is not one of the three.</summary>
-    public static string? LabelOf(string name) => All.FirstOrDefault(l => l.Name == name).Label;
-
     /// <summary>
     /// The language a user interface culture asks for: Simplified for zh-Hans, zh-CN and zh-SG,
     /// Traditional for zh-Hant, zh-TW, zh-HK and zh-MO (or cultures under them), English otherwise.

@@ -19,8 +19,6 @@ public abstract class AdSdkStandIn
     /// <summary>Every call so far, oldest first.</summary>
     public IReadOnlyList<SdkCall> Calls => _calls;
 
-    public IEnumerable<SdkCall> CallsOf(string method) => _calls.Where(c => c.Method == method);
-
     protected abstract void FetchConfig();
 
     /// <summary>The remote value of a key, or null for no value.</summary>

@@ -29,9 +29,9 @@ public sealed class NoticeBoard
     {
         foreach (var notice in _active)
         {
-            notice.RemainingSeconds -= _runtime.HostFrameTime;
+            notice.Advance(_runtime.HostFrameTime);
         }
-        _active.RemoveAll(static n => n.RemainingSeconds <= 1e-6f);
+        _active.RemoveAll(static n => n.Expired);
         Layout(_runtime.ScreenSize);
     }
 

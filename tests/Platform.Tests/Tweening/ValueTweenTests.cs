@@ -49,6 +49,20 @@ public sealed class ValueTweenTests
     }
 
     [Fact]
+    public void A_view_slides_in_from_one_screen_width_to_the_right()
+    {
+        var view = SceneObject.Create("View", isRect: true).RectTransform!;
+        view.AnchoredPosition = new Vector2(540f, 0f);
+
+        Tweens.MoveLocalX(view, 0f, 0.2f);
+        _world.Host.Step(6);
+        Assert.Equal(540f * (1f - Easing.OutQuad(0.5f)), view.AnchoredPosition.X, 2);
+        _world.Host.Step(6);
+
+        Assert.Equal(Vector2.Zero, view.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_tween_starts_from_the_value_at_the_moment_it_is_made()
     {
         var target = _world.MakeObject();
