@@ -26,6 +26,7 @@ public sealed partial class EngineRuntime
     public void RunFrame(float frameSeconds)
     {
         MakeCurrent();
+        HostFrameTime = Math.Clamp(frameSeconds, 0f, FrameClock.MaxFrameTime);
         if (Suspended)
         {
             _wasSuspended = true;
