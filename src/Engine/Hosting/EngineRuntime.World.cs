@@ -30,9 +30,8 @@ public sealed partial class EngineRuntime
 
     private void AdvanceAnimation()
     {
-        var frame = Clock.FrameCount;
-        var step = Clock.FrameTime;
-        Animators.ForEach(animator => animator.Advance(frame, step));
-        EffectPlayers.ForEach(effect => effect.Advance(frame, step));
+        var frame = (Clock.FrameCount, Clock.FrameTime);
+        Animators.ForEach(frame, static (animator, f) => animator.Advance(f.FrameCount, f.FrameTime));
+        EffectPlayers.ForEach(frame, static (effect, f) => effect.Advance(f.FrameCount, f.FrameTime));
     }
 }

@@ -24,7 +24,7 @@ internal sealed class ActiveSet<T> where T : Component
     public void Remove(T component) => _members.Remove(component);
 
     /// <summary>Calls <paramref name="visit"/> for each member still active and enabled when its turn comes.</summary>
-    public void ForEach(Action<T> visit)
+    public void ForEach<TArgs>(TArgs args, Action<T, TArgs> visit)
     {
         _snapshot.Clear();
         _snapshot.AddRange(_members);
@@ -32,7 +32,7 @@ internal sealed class ActiveSet<T> where T : Component
         {
             if (member.IsActiveAndEnabled)
             {
-                visit(member);
+                visit(member, args);
             }
         }
         _snapshot.Clear();
