@@ -31,12 +31,12 @@ public sealed class AnimationClip
     public IReadOnlyList<TransformCurve> Curves { get; }
 
     /// <summary>The time within the clip after <paramref name="elapsed"/> seconds of play.</summary>
-    public float ClipTime(float elapsed)
+    public float ClipTime(double elapsed)
     {
         if (Length <= 0f)
         {
             return 0f;
         }
-        return IsLooping ? elapsed % Length : MathF.Min(elapsed, Length);
+        return IsLooping ? (float)(elapsed % Length) : (float)Math.Min(elapsed, Length);
     }
 }

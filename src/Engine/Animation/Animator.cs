@@ -17,6 +17,7 @@ public sealed class Animator : Component
     private Transform?[] _targets = [];
     private readonly HashSet<string> _reportedPaths = new(StringComparer.Ordinal);
     private int _startFrame;
+    private double _elapsed;
 
     /// <summary>Setting a controller on an enabled, active animator plays its default state.</summary>
     public AnimatorController? Controller
@@ -38,7 +39,7 @@ public sealed class Animator : Component
     public string? CurrentStateName => _state?.Name;
 
     /// <summary>Seconds the current state has played, loops included.</summary>
-    public float StateTime { get; private set; }
+    public float StateTime => (float)_elapsed;
 
     /// <summary>The clips playing on the base layer: exactly one while a state is set, none before.</summary>
     public IReadOnlyList<AnimationClip> CurrentClips => _currentClips;
@@ -75,7 +76,7 @@ public sealed class Animator : Component
         {
             return;
         }
-        StateTime += frameTime;
+        _elapsed += frameTime;
         Pose();
     }
 
@@ -92,7 +93,7 @@ public sealed class Animator : Component
         _state = state;
         _currentClips = [state.Clip];
         _startFrame = Owner.Runtime?.Clock.FrameCount ?? 0;
-        StateTime = 0f;
+        _elapsed = 0;
         _targets = [.. state.Clip.Curves.Select(FindTarget)];
         Pose();
     }
@@ -110,7 +111,7 @@ public sealed class Animator : Component
     private void Pose()
     {
         var clip = _state!.Clip;
-        var time = clip.ClipTime(StateTime);
+        var time = clip.ClipTime(_elapsed);
         for (var i = 0; i < _targets.Length; i++)
         {
             var target = _targets[i];
