@@ -4,13 +4,13 @@ namespace SketchArena.Engine;
 
 /// <summary>
 /// The engine without a window, sound device or GPU: fixed 1/60-s frames stepped by the caller,
-/// a scripted pointer, a seeded random sequence and in-memory preferences.
+/// a scripted pointer, a seeded random sequence, in-memory preferences and silent audio.
 /// </summary>
 public sealed class HeadlessHost
 {
     public const float FrameSeconds = 1f / 60f;
 
-    public HeadlessHost(int seed = 1, IPreferences? preferences = null, IRandomSource? random = null, IUrlLauncher? urlLauncher = null, Vector2? screenSize = null)
+    public HeadlessHost(int seed = 1, IPreferences? preferences = null, IRandomSource? random = null, IUrlLauncher? urlLauncher = null, Vector2? screenSize = null, IAudioBackend? audio = null)
     {
         var log = new Logger();
         Runtime = new EngineRuntime(new EngineOptions
@@ -24,6 +24,7 @@ public sealed class HeadlessHost
             ScreenSize = screenSize ?? new Vector2(540, 960),
         });
         Runtime.AddSystem(FrameStage.Devices, () => Runtime.Pointer.Apply(Pointer.NextSample()));
+        Runtime.InstallWorld(audio ?? new SilentAudioBackend());
         Runtime.MakeCurrent();
     }
 
