@@ -5,7 +5,8 @@ namespace SketchArena.Engine;
 /// <summary>
 /// A camera looking along its object's +z (<see cref="Transform.Forward"/>), y up. Renders only while
 /// enabled on an object active in hierarchy; cameras draw in ascending <see cref="Depth"/>, the first
-/// clearing to its background colour.
+/// clearing to its background colour. The world is right-handed, so the camera's screen right is its
+/// local −x: content that wants world +x on the right turns the camera to look along world −z.
 /// </summary>
 public sealed class Camera : Component
 {
