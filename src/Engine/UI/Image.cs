@@ -56,14 +56,14 @@ public class Image : Graphic
             var cut = axis * (1f - _fillAmount);
             (from, to) = FillFromEnd ? (cut, Vector2.One) : (Vector2.Zero, Vector2.One - cut);
         }
-        AddPart(context, matrix, rect, from, to, from, to);
+        AddQuad(context, matrix, rect, from, to, from, to);
     }
 
     /// <summary>
     /// Adds the part of the rectangle between fractions <paramref name="from"/> and <paramref name="to"/> (x
     /// right, y up), showing the sprite between fractions <paramref name="spriteFrom"/> and <paramref name="spriteTo"/>.
     /// </summary>
-    private void AddPart(UiDrawContext context, Matrix4x4 matrix, Rect rect, Vector2 from, Vector2 to, Vector2 spriteFrom, Vector2 spriteTo)
+    private void AddQuad(UiDrawContext context, Matrix4x4 matrix, Rect rect, Vector2 from, Vector2 to, Vector2 spriteFrom, Vector2 spriteTo)
     {
         if (to.X <= from.X || to.Y <= from.Y)
         {
@@ -108,7 +108,7 @@ public class Image : Graphic
         {
             for (var column = 0; column < 3; column++)
             {
-                AddPart(context, matrix, rect,
+                AddQuad(context, matrix, rect,
                     new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]),
                     new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]));
             }

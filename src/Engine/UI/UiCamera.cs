@@ -2,8 +2,9 @@ namespace SketchArena.Engine;
 
 /// <summary>
 /// Marks the camera on the same object as a UI camera: it draws no world layers (its culling mask is the UI
-/// layer), it is the event camera of the screen-space canvas it sits under, and conversions through it use
-/// that canvas's own mapping of canvas units to the window, exactly as conversions without a camera do.
+/// layer) and comes after the world cameras (depth 100), it is the event camera of the screen-space canvas it
+/// sits under, and conversions through it use that canvas's own mapping of canvas units to the window,
+/// exactly as conversions without a camera do.
 /// </summary>
 [RequireComponent(typeof(Camera))]
 public sealed class UiCamera : Component
@@ -38,6 +39,7 @@ public sealed class UiCamera : Component
         {
             camera.Orthographic = true;
             camera.CullingMask = 1 << Layers.UI;
+            camera.Depth = 100f;
         }
     }
 
