@@ -14,7 +14,7 @@ public sealed class UiCamera : Component
 
     public Camera? Camera => GetComponent<Camera>();
 
-    /// <summary>The camera of the first enabled UI camera marked main on an active object, or null.</summary>
+    /// <summary>The scene's main camera: that of the first enabled UI camera marked main under an active canvas, or null.</summary>
     public static Camera? Main
     {
         get

@@ -1,15 +1,11 @@
 namespace SketchArena.Engine;
 
-/// <summary>Collects the draw commands of one walk over canvases, with the clip of the graphic being visited.</summary>
-internal sealed class UiDrawContext(CanvasProjection projection)
+/// <summary>Where one canvas's graphics add their draw commands, with the clip of the graphic being visited.</summary>
+internal sealed class UiDrawContext(CanvasProjection projection, List<UiDrawCommand> commands)
 {
-    private readonly List<UiDrawCommand> _commands = [];
-
-    public CanvasProjection Projection { get; set; } = projection;
+    public CanvasProjection Projection { get; } = projection;
 
     public Rect? Clip { get; set; }
 
-    public IReadOnlyList<UiDrawCommand> Commands => _commands;
-
-    public void Add(UiDrawCommand command) => _commands.Add(command);
+    public void Add(UiDrawCommand command) => commands.Add(command);
 }

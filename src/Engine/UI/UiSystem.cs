@@ -97,19 +97,15 @@ public sealed class UiSystem
     public IReadOnlyList<UiDrawCommand> BuildScreenDrawList()
     {
         RefreshLayout();
-        UiDrawContext? context = null;
+        var commands = new List<UiDrawCommand>();
         foreach (var canvas in Canvases)
         {
-            if (canvas.RenderMode != CanvasRenderMode.ScreenSpace)
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpace)
             {
-                continue;
+                AddCanvas(canvas, new UiDrawContext(new ScreenCanvasProjection(canvas), commands));
             }
-            var projection = new ScreenCanvasProjection(canvas);
-            context ??= new UiDrawContext(projection);
-            context.Projection = projection;
-            AddCanvas(canvas, context);
         }
-        return context?.Commands ?? [];
+        return commands;
     }
 
     /// <summary>
@@ -119,7 +115,8 @@ public sealed class UiSystem
     public IReadOnlyList<UiDrawCommand> BuildWorldDrawList(Camera camera)
     {
         RefreshLayout();
-        var context = new UiDrawContext(new CameraCanvasProjection(camera));
+        var commands = new List<UiDrawCommand>();
+        var projection = new CameraCanvasProjection(camera);
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
         var canvases = Canvases
@@ -128,9 +125,9 @@ public sealed class UiSystem
             .ThenByDescending(c => Vector3.Dot(c.Transform.Position - eye, forward));
         foreach (var canvas in canvases)
         {
-            AddCanvas(canvas, context);
+            AddCanvas(canvas, new UiDrawContext(projection, commands));
         }
-        return context.Commands;
+        return commands;
     }
 
     internal void Register(Canvas canvas)
