@@ -8,23 +8,29 @@ namespace SketchArena.Engine;
 /// </summary>
 public sealed class ScriptedPointer
 {
-    private readonly Queue<(Kind Kind, Vector2 Position)> _pending = new();
+    private readonly Queue<(Kind Kind, Vector2 Position, float Wheel)> _pending = new();
     private Vector2 _position;
     private bool _held;
 
-    public void Press(Vector2 at) => _pending.Enqueue((Kind.Press, at));
+    public void Press(Vector2 at) => _pending.Enqueue((Kind.Press, at, 0f));
 
-    public void MoveTo(Vector2 at) => _pending.Enqueue((Kind.Move, at));
+    public void MoveTo(Vector2 at) => _pending.Enqueue((Kind.Move, at, 0f));
 
-    public void Release() => _pending.Enqueue((Kind.Release, _pending.Count > 0 ? _pending.Last().Position : _position));
+    public void Release() => _pending.Enqueue((Kind.Release, LastPosition, 0f));
+
+    /// <summary>Turns the wheel by <paramref name="amount"/> (positive away from the user) where the pointer is.</summary>
+    public void Scroll(float amount) => _pending.Enqueue((Kind.Scroll, LastPosition, amount));
+
+    private Vector2 LastPosition => _pending.Count > 0 ? _pending.Last().Position : _position;
 
     internal PointerSample NextSample()
     {
         var pressed = false;
         var released = false;
+        var wheel = 0f;
         if (_pending.Count > 0)
         {
-            var (kind, at) = _pending.Dequeue();
+            var (kind, at, turn) = _pending.Dequeue();
             _position = at;
             switch (kind)
             {
@@ -36,9 +42,12 @@ public sealed class ScriptedPointer
                     released = _held;
                     _held = false;
                     break;
+                case Kind.Scroll:
+                    wheel = turn;
+                    break;
             }
         }
-        return new PointerSample(_position, pressed, _held, released);
+        return new PointerSample(_position, pressed, _held, released, wheel);
     }
 
     private enum Kind
@@ -46,5 +55,6 @@ public sealed class ScriptedPointer
         Press,
         Move,
         Release,
+        Scroll,
     }
 }

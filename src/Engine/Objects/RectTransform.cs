@@ -11,6 +11,7 @@ namespace SketchArena.Engine;
 public sealed class RectTransform : Transform
 {
     private float _localZ;
+    private Vector2? _rootSize;
 
     public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
     public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
@@ -18,8 +19,17 @@ public sealed class RectTransform : Transform
     public Vector2 SizeDelta { get; set; } = new(100f, 100f);
     public Vector2 AnchoredPosition { get; set; }
 
-    /// <summary>Overrides the parent rectangle for a root rect (the canvas sets its own size here).</summary>
-    public Vector2? RootSize { get; set; }
+    /// <summary>
+    /// Overrides the parent rectangle for a root rect. A screen-space canvas supplies its own size here
+    /// through <see cref="RootSizeSource"/>, read anew at every call, so it follows the window.
+    /// </summary>
+    public Vector2? RootSize
+    {
+        get => RootSizeSource?.Invoke() ?? _rootSize;
+        set => _rootSize = value;
+    }
+
+    internal Func<Vector2?>? RootSizeSource { get; set; }
 
     public Vector3 AnchoredPosition3D
     {
