@@ -24,7 +24,6 @@ internal static class Launcher
         try
         {
             var seed = options.Seed ?? Random.Shared.Next();
-            log.Info($"Sketch Arena starting: data in {dataDirectory}, seed {seed}");
             var runtime = new EngineRuntime(new EngineOptions
             {
                 DataDirectory = dataDirectory,
@@ -34,6 +33,7 @@ internal static class Launcher
             });
             var firstScene = GameContent.Register(runtime);
             using var host = new RaylibHost(runtime);
+            log.Info($"Sketch Arena running: data in {dataDirectory}, seed {seed}");
             runtime.Start(firstScene);
             return host.Run(options.Frames, options.ScreenshotPath) ? ExitCodes.Success : ExitCodes.Failure;
         }

@@ -18,6 +18,7 @@ public sealed class RaylibHost : IDisposable
     private readonly AudioDevice _audio;
     private readonly MouseReader _mouse;
     private readonly SceneRenderer _renderer = new();
+    private readonly int _thread = Environment.CurrentManagedThreadId;
     private int _appliedFrameRate = -1;
     private bool _disposed;
 
@@ -25,15 +26,17 @@ public sealed class RaylibHost : IDisposable
     {
         settings ??= new WindowSettings();
         _runtime = runtime;
+        DisplayCheck.EnsureAvailable();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         // No vertical sync: the frame rate is the engine's target alone.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Rl.InitWindow(settings.Width, settings.Height, settings.Title);
         if (!Rl.IsWindowReady())
         {
-            throw new InvalidOperationException("The window could not be opened (is a display available?)");
+            throw new InvalidOperationException("The window could not be opened");
         }
         Rl.SetWindowMinSize(180, 320);
+        // Escape belongs to the game, as a phone's back key would; closing is the window's own business.
         Rl.SetExitKey(KeyboardKey.Null);
         ApplyFrameRate();
         _audio = AudioDevice.Open(runtime.Log);
@@ -52,6 +55,7 @@ public sealed class RaylibHost : IDisposable
     public bool Run(int? frameLimit = null, string? screenshotPath = null)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
+        CheckThread();
         for (var frame = 0; frameLimit == null || frame < frameLimit; frame++)
         {
             if (Rl.WindowShouldClose())
@@ -78,6 +82,7 @@ public sealed class RaylibHost : IDisposable
         {
             return;
         }
+        CheckThread();
         _disposed = true;
         _runtime.Shutdown();
         _mouse.Dispose();
@@ -108,6 +113,14 @@ public sealed class RaylibHost : IDisposable
         {
             Rl.SetTargetFPS(target);
             _appliedFrameRate = target;
+        }
+    }
+
+    private void CheckThread()
+    {
+        if (Environment.CurrentManagedThreadId != _thread)
+        {
+            throw new InvalidOperationException("The window host is used from a thread other than the one that opened the window");
         }
     }
 

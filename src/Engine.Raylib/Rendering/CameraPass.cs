@@ -35,6 +35,5 @@ internal readonly struct CameraPass
         Rlgl.SetMatrixProjection(_savedProjection);
         Rlgl.SetMatrixModelView(_savedModelView);
         Rlgl.DisableDepthTest();
-        Rlgl.EnableBackfaceCulling();
     }
 }

@@ -44,13 +44,20 @@ public sealed class WindowRun
         });
         runtime.Scenes.Register(SceneName, 0, scene);
         var screenshot = Path.Combine(directory.FullName, "frames", "last.png");
-        bool audio;
-        using (var host = new RaylibHost(runtime))
+        try
         {
-            audio = host.AudioAvailable;
-            runtime.Start(SceneName);
-            Assert.True(host.Run(frames, screenshot), "the screenshot was not saved");
+            bool audio;
+            using (var host = new RaylibHost(runtime))
+            {
+                audio = host.AudioAvailable;
+                runtime.Start(SceneName);
+                Assert.True(host.Run(frames, screenshot), "the screenshot was not saved");
+            }
+            return new WindowRun(runtime, Picture.Load(screenshot), audio);
         }
-        return new WindowRun(runtime, Picture.Load(screenshot), audio);
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
     }
 }

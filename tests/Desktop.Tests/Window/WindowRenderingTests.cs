@@ -56,6 +56,20 @@ public class WindowRenderingTests
     }
 
     [Fact]
+    public void Geometry_between_the_camera_and_its_near_plane_is_clipped()
+    {
+        var run = WindowRun.Of(() =>
+        {
+            var eye = SceneKit.FacingCamera(distance: 10f);
+            eye.GetComponent<Camera>()!.Near = 2f;
+            // 1.2 to 1.8 units in front of the camera: inside the near plane.
+            return [eye, SceneKit.UnlitBox("TooNear", new Vector3(0f, 0f, 8.5f), 0.6f, Red), SceneKit.UnlitBox("Far", Vector3.Zero, 1f, Blue)];
+        }, frames: 3);
+
+        ColorAssert.PixelNear(run.Picture, run.Camera().WorldToScreen(Vector3.Zero), Blue, "screen centre");
+    }
+
+    [Fact]
     public void Cameras_draw_in_depth_order_each_seeing_only_its_layers_and_later_ones_clear_depth_only()
     {
         var yellow = Color.FromHex("#E0D030");
