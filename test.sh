@@ -9,7 +9,7 @@ if ! command -v Xvfb >/dev/null || ! command -v xvfb-run >/dev/null || ! command
         exit 1
     fi
     apt-get update
-    DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends xvfb xauth libgl1-mesa-dri libxi6 libxtst6
+    DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends xvfb xauth
 fi
 
 xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test SketchArena.slnx "$@"
