@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# Runs every test. The window tests need a display, so the run goes under a virtual one (Xvfb).
+set -euo pipefail
+cd "$(dirname "$0")"
+
+if ! command -v Xvfb >/dev/null || ! command -v xvfb-run >/dev/null || ! command -v xauth >/dev/null; then
+    if [ "$(id -u)" -ne 0 ]; then
+        echo "test.sh: Xvfb is missing; install Debian's xvfb and xauth (apt-get install -y xvfb xauth) or run this as root" >&2
+        exit 1
+    fi
+    apt-get update
+    DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends xvfb xauth
+fi
+
+xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test SketchArena.slnx "$@"
