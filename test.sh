@@ -12,4 +12,13 @@ if ! command -v Xvfb >/dev/null || ! command -v xvfb-run >/dev/null || ! command
     DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends xvfb xauth
 fi
 
-xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test SketchArena.slnx "$@"
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+status=0
+xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test SketchArena.slnx "$@" 2>&1 | tee "$log" || status=$?
+
+# One closing line over every test assembly.
+passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s += $2} END {print s + 0}')
+failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s += $2} END {print s + 0}')
+echo "Tests: $passed passed, $failed failed"
+exit "$status"
