@@ -33,19 +33,9 @@ public sealed class JsonFilePreferences : PreferenceValues
         {
             return;
         }
-        var temporary = _path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
-                Serialise(writer);
-                writer.Flush();
-                stream.Flush(flushToDisk: true);
-            }
-            BeforeRename?.Invoke(temporary);
-            File.Move(temporary, _path, overwrite: true);
+            AtomicJsonFile.Write(_path, Serialise, BeforeRename);
             IsDirty = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -116,17 +106,14 @@ public sealed class JsonFilePreferences : PreferenceValues
 
     private void SetAside(string reason)
     {
-        var aside = _path + ".corrupt-" + _utcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        try
+        var aside = AtomicJsonFile.SetAside(_path, _utcNow, out var failure);
+        if (aside != null)
         {
-            File.Move(_path, aside, overwrite: false);
             LogSink.Error($"Preferences file {_path} could not be read ({reason}); moved it to {aside} and started with defaults");
+            return;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            _writeBlocked = true;
-            LogSink.Error($"Preferences file {_path} could not be read ({reason}); started with defaults");
-            LogSink.Error($"Could not move {_path} aside ({exception.Message}); preferences will not be saved this run");
-        }
+        _writeBlocked = true;
+        LogSink.Error($"Preferences file {_path} could not be read ({reason}); started with defaults");
+        LogSink.Error($"Could not move {_path} aside ({failure}); preferences will not be saved this run");
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using SketchArena.Engine;
@@ -45,20 +44,14 @@ public sealed class LanguageFile(string path, Logger log, Func<DateTimeOffset> u
         {
             return;
         }
-        var temporary = Path + ".tmp";
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            AtomicJsonFile.Write(Path, writer =>
             {
-                using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
                 writer.WriteStartObject();
                 writer.WriteString("language", language);
                 writer.WriteEndObject();
-                writer.Flush();
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, Path, overwrite: true);
+            });
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -68,17 +61,14 @@ public sealed class LanguageFile(string path, Logger log, Func<DateTimeOffset> u
 
     private void SetAside(string reason)
     {
-        var aside = Path + ".corrupt-" + utcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        try
+        var aside = AtomicJsonFile.SetAside(Path, utcNow, out var failure);
+        if (aside != null)
         {
-            File.Move(Path, aside, overwrite: false);
             log.Error($"Language file {Path} could not be read ({reason}); moved it to {aside} and used the system language");
+            return;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            _writeBlocked = true;
-            log.Error($"Language file {Path} could not be read ({reason}); used the system language");
-            log.Error($"Could not move {Path} aside ({exception.Message}); the language will not be saved this run");
-        }
+        _writeBlocked = true;
+        log.Error($"Language file {Path} could not be read ({reason}); used the system language");
+        log.Error($"Could not move {Path} aside ({failure}); the language will not be saved this run");
     }
 }
