@@ -1,3 +1,4 @@
+using SketchArena.Content.Registration;
 using SketchArena.Content.Scenes;
 using SketchArena.Engine;
 
@@ -9,6 +10,8 @@ public static class GameContent
     /// <summary>Registers every scene and resource with the engine; returns the name of the scene the game starts in.</summary>
     public static string Register(EngineRuntime runtime)
     {
+        AudioClips.Register(runtime);
+        GameFont.Register(runtime);
         StageScene.Register(runtime.Scenes);
         return StageScene.Name;
     }

@@ -1,9 +1,13 @@
 using System.Numerics;
+using SketchArena.Content.Framework;
 using SketchArena.Engine;
 
 namespace SketchArena.Content.Scenes;
 
-/// <summary>A small arena stage under a sun: a lane between two towers, seen from above and behind.</summary>
+/// <summary>
+/// The first scene: a small arena stage under a sun, a lane between two towers seen from above and behind,
+/// and the framework root with its services.
+/// </summary>
 internal static class StageScene
 {
     public const string Name = "Stage";
@@ -29,6 +33,7 @@ internal static class StageScene
         Solid("Bush", Primitives.Sphere(0.8f, Leaves), new Vector3(-3f, 0.4f, -3.5f)),
         Solid("Bush", Primitives.Sphere(0.6f, Leaves), new Vector3(2.5f, 0.3f, -4f)),
         Solid("Bush", Primitives.Sphere(0.7f, Leaves), new Vector3(0.5f, 0.35f, 3.2f)),
+        FrameworkRoot.Build(),
     ];
 
     private static SceneObject MakeCamera()
