@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Runs every test. The window tests need a display, so the run goes under a virtual one (Xvfb).
+# Runs every test. The window tests need a display, so the run goes under a virtual one (Xvfb),
+# kept from resetting between the windows that the tests open one after another.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -12,4 +13,4 @@ if ! command -v Xvfb >/dev/null || ! command -v xvfb-run >/dev/null || ! command
     DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends xvfb xauth
 fi
 
-xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test SketchArena.slnx "$@"
+xvfb-run -a -s "-screen 0 1280x1024x24 -noreset" dotnet test SketchArena.slnx "$@"
