@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Runs every test. The window tests need a display, so the run goes under a virtual one (Xvfb).
+# Runs every test. The window tests need a display, so the run goes under a virtual one (Xvfb),
+# kept from resetting between the windows that the tests open one after another.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -15,7 +16,7 @@ fi
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT
 status=0
-xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test SketchArena.slnx "$@" 2>&1 | tee "$log" || status=$?
+xvfb-run -a -s "-screen 0 1280x1024x24 -noreset" dotnet test SketchArena.slnx "$@" 2>&1 | tee "$log" || status=$?
 
 # One closing line over every test assembly.
 passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s += $2} END {print s + 0}')

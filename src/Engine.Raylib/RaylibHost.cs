@@ -15,6 +15,7 @@ namespace SketchArena.Engine.Raylib;
 public sealed class RaylibHost : IDisposable
 {
     private readonly EngineRuntime _runtime;
+    private readonly X11Connection? _x11;
     private readonly AudioDevice _audio;
     private readonly MouseReader _mouse;
     private readonly SceneRenderer _renderer = new();
@@ -26,7 +27,7 @@ public sealed class RaylibHost : IDisposable
     {
         settings ??= new WindowSettings();
         _runtime = runtime;
-        DisplayCheck.EnsureAvailable();
+        _x11 = X11Connection.OpenForWindow();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         // No vertical sync: the frame rate is the engine's target alone.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -40,7 +41,7 @@ public sealed class RaylibHost : IDisposable
         Rl.SetExitKey(KeyboardKey.Null);
         ApplyFrameRate();
         _audio = AudioDevice.Open(runtime.Log);
-        _mouse = new MouseReader(runtime.Pointer, X11RawButtons.TryOpen());
+        _mouse = new MouseReader(runtime.Pointer, X11RawButtons.TryCreate(_x11));
         _runtime.ScreenSize = WindowSize();
         _runtime.AddSystem(FrameStage.Devices, ReadDevices);
     }
@@ -85,9 +86,9 @@ public sealed class RaylibHost : IDisposable
         CheckThread();
         _disposed = true;
         _runtime.Shutdown();
-        _mouse.Dispose();
         _audio.Dispose();
         Rl.CloseWindow();
+        _x11?.Dispose();
     }
 
     private bool DrawFrame(string? screenshotPath)

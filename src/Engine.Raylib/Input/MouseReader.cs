@@ -9,7 +9,7 @@ namespace SketchArena.Engine.Raylib.Input;
 /// so a click that starts and ends between two polls leaves no trace there; where the display
 /// offers raw button events they supply the count of changes in between.
 /// </summary>
-internal sealed class MouseReader(PointerState pointer, X11RawButtons? rawButtons) : IDisposable
+internal sealed class MouseReader(PointerState pointer, X11RawButtons? rawButtons)
 {
     private readonly PointerSampler _sampler = new();
 
@@ -32,6 +32,4 @@ internal sealed class MouseReader(PointerState pointer, X11RawButtons? rawButton
         }
         pointer.Apply(_sampler.Next(position, down, changes, Rl.GetMouseWheelMove()));
     }
-
-    public void Dispose() => rawButtons?.Dispose();
 }

@@ -3,67 +3,50 @@ using static SketchArena.Engine.Raylib.Input.X11Native;
 namespace SketchArena.Engine.Raylib.Input;
 
 /// <summary>
-/// Raw pointer button events of an X display, read through a connection of its own. Unlike the
+/// Raw pointer button events of an X display, read through the host's own connection. Unlike the
 /// window's button state they keep every press and release, however close together.
 /// </summary>
-internal sealed unsafe class X11RawButtons : IDisposable
+internal sealed unsafe class X11RawButtons
 {
-    private readonly nint _display;
+    private readonly X11Connection _connection;
     private readonly int _opcode;
     private readonly byte[] _buttonMapping;
 
-    private X11RawButtons(nint display, int opcode, byte[] buttonMapping)
+    private X11RawButtons(X11Connection connection, int opcode, byte[] buttonMapping)
     {
-        _display = display;
+        _connection = connection;
         _opcode = opcode;
         _buttonMapping = buttonMapping;
     }
 
-    /// <summary>Null when there is no X display or it lacks XInput 2.2.</summary>
-    public static X11RawButtons? TryOpen()
+    /// <summary>Null without an X connection or when the display lacks XInput 2.2.</summary>
+    public static X11RawButtons? TryCreate(X11Connection? connection)
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            return null;
-        }
-        nint display;
-        try
-        {
-            display = OpenDisplay(null);
-        }
-        catch (DllNotFoundException)
-        {
-            return null;
-        }
-        if (display == 0)
+        if (connection == null)
         {
             return null;
         }
         try
         {
-            var opened = Subscribe(display);
-            if (opened != null)
-            {
-                return opened;
-            }
+            return Subscribe(connection);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
+            return null;
         }
-        CloseDisplay(display);
-        return null;
     }
 
     /// <summary>Presses and releases of the primary button since the last call.</summary>
     public int DrainLeftButtonChanges()
     {
+        var display = _connection.Handle;
         var changes = 0;
         var xEvent = stackalloc byte[EventSize];
-        while (Pending(_display) > 0)
+        while (display != 0 && Pending(display) > 0)
         {
-            NextEvent(_display, xEvent);
+            NextEvent(display, xEvent);
             var cookie = (GenericEventCookie*)xEvent;
-            if (cookie->Type != GenericEvent || cookie->Extension != _opcode || GetEventData(_display, cookie) == 0)
+            if (cookie->Type != GenericEvent || cookie->Extension != _opcode || GetEventData(display, cookie) == 0)
             {
                 continue;
             }
@@ -72,18 +55,17 @@ internal sealed unsafe class X11RawButtons : IDisposable
             {
                 changes++;
             }
-            FreeEventData(_display, cookie);
+            FreeEventData(display, cookie);
         }
         return changes;
     }
 
-    public void Dispose() => CloseDisplay(_display);
-
     private bool IsPrimary(int physicalButton) =>
         physicalButton >= 1 && physicalButton <= _buttonMapping.Length && _buttonMapping[physicalButton - 1] == 1;
 
-    private static X11RawButtons? Subscribe(nint display)
+    private static X11RawButtons? Subscribe(X11Connection connection)
     {
+        var display = connection.Handle;
         if (QueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0)
         {
             return null;
@@ -99,7 +81,7 @@ internal sealed unsafe class X11RawButtons : IDisposable
         var mask = new EventMask { DeviceId = AllMasterDevices, MaskLength = 4, Mask = bits };
         SelectEvents(display, DefaultRootWindow(display), &mask, 1);
         Flush(display);
-        return new X11RawButtons(display, opcode, ReadButtonMapping(display));
+        return new X11RawButtons(connection, opcode, ReadButtonMapping(display));
     }
 
     private static byte[] ReadButtonMapping(nint display)

@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace SketchArena.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Orders cameras by ascending depth; cameras of equal depth keep the order in which they first
-/// took part in a frame (creation order, for cameras made active when created).
+/// Orders cameras by ascending depth; cameras of equal depth keep the order in which they were
+/// first drawn (creation order, for cameras made active when created).
 /// </summary>
 internal sealed class CameraOrder
 {
