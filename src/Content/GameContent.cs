@@ -1,0 +1,15 @@
+using SketchArena.Content.Scenes;
+using SketchArena.Engine;
+
+namespace SketchArena.Content;
+
+/// <summary>The one entry point to the game's content.</summary>
+public static class GameContent
+{
+    /// <summary>Registers every scene and resource with the engine; returns the name of the scene the game starts in.</summary>
+    public static string Register(EngineRuntime runtime)
+    {
+        StageScene.Register(runtime.Scenes);
+        return StageScene.Name;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace SketchArena.Desktop;
+
+/// <summary>Reads the command line. Options take their value as the next argument or after '='.</summary>
+internal static class CommandLine
+{
+    public const string Usage = """
+        Usage: Desktop [options]
+
+        Options:
+          --frames N          run N frames, then exit
+          --screenshot FILE   save the last frame as a PNG image before exiting
+          --data-dir DIR      keep preferences and the log in DIR
+          --seed N            seed the random numbers with N
+          --help              show this text
+        """;
+
+    /// <exception cref="CommandLineException">An unknown option, a missing value or a bad value.</exception>
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = Split(args[i]);
+            if (!seen.Add(name))
+            {
+                throw new CommandLineException($"{name} is given more than once");
+            }
+            string Value() => inlineValue ?? (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
+                ? args[++i]
+                : throw new CommandLineException($"{name} needs a value"));
+            options = name switch
+            {
+                "--frames" => options with { Frames = ParseCount(name, Value()) },
+                "--screenshot" => options with { ScreenshotPath = NonEmpty(name, Value()) },
+                "--data-dir" => options with { DataDirectory = NonEmpty(name, Value()) },
+                "--seed" => options with { Seed = ParseSeed(name, Value()) },
+                "--help" or "-h" when inlineValue == null => options with { ShowHelp = true },
+                _ => throw new CommandLineException($"unknown option {args[i]}"),
+            };
+        }
+        return options;
+    }
+
+    private static (string Name, string? Value) Split(string argument)
+    {
+        var equals = argument.IndexOf('=', StringComparison.Ordinal);
+        return argument.StartsWith("--", StringComparison.Ordinal) && equals > 2
+            ? (argument[..equals], argument[(equals + 1)..])
+            : (argument, null);
+    }
+
+    private static int ParseCount(string name, string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count >= 1
+            ? count
+            : throw new CommandLineException($"{name} needs a whole number of at least 1, not \"{text}\"");
+
+    private static int ParseSeed(string name, string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : throw new CommandLineException($"{name} needs a whole number, not \"{text}\"");
+
+    private static string NonEmpty(string name, string text) =>
+        text.Length > 0 ? text : throw new CommandLineException($"{name} needs a value");
+}

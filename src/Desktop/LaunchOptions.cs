@@ -1,0 +1,19 @@
+namespace SketchArena.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record LaunchOptions
+{
+    /// <summary>Frames to run before exiting; null runs until the window is closed.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where the last frame is saved as PNG before exit; null saves nothing.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Where preferences and the log go; null uses the per-user data folder.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Random seed; null picks one per run.</summary>
+    public int? Seed { get; init; }
+
+    public bool ShowHelp { get; init; }
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using SketchArena.Content;
+using SketchArena.Engine;
+using SketchArena.Engine.Raylib;
+
+namespace SketchArena.Desktop;
+
+/// <summary>The composition root: the data folder, log, preferences, engine, content and window.</summary>
+internal static class Launcher
+{
+    public const string LogFileName = "sketch-arena.log";
+    public const string PreferencesFileName = "prefs.json";
+
+    /// <summary>Runs the game; returns the process exit code. Failures are thrown, with their details written to the log file.</summary>
+    public static int Run(LaunchOptions options)
+    {
+        var dataDirectory = Path.GetFullPath(options.DataDirectory ?? ApplicationServices.DefaultDataDirectory());
+        Directory.CreateDirectory(dataDirectory);
+        var clock = Stopwatch.StartNew();
+        using var logFile = new FileLogSink(Path.Combine(dataDirectory, LogFileName), () => clock.Elapsed.TotalSeconds);
+        var log = new Logger();
+        log.AddSink(new StandardErrorSink());
+        log.AddSink(logFile);
+        try
+        {
+            var seed = options.Seed ?? Random.Shared.Next();
+            var runtime = new EngineRuntime(new EngineOptions
+            {
+                DataDirectory = dataDirectory,
+                Log = log,
+                Seed = seed,
+                Preferences = new JsonFilePreferences(Path.Combine(dataDirectory, PreferencesFileName), log, () => DateTimeOffset.UtcNow),
+            });
+            var firstScene = GameContent.Register(runtime);
+            using var host = new RaylibHost(runtime);
+            log.Info($"Sketch Arena running: data in {dataDirectory}, seed {seed}");
+            runtime.Start(firstScene);
+            return host.Run(options.Frames, options.ScreenshotPath) ? ExitCodes.Success : ExitCodes.Failure;
+        }
+        catch (Exception exception)
+        {
+            logFile.Write(new LogLine(LogKind.Error, exception.ToString()));
+            throw;
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace SketchArena.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        LaunchOptions options;
+        try
+        {
+            options = CommandLine.Parse(args);
+        }
+        catch (CommandLineException exception)
+        {
+            Console.Error.WriteLine($"Sketch Arena: {exception.Message} (see --help)");
+            return ExitCodes.BadCommandLine;
+        }
+        if (options.ShowHelp)
+        {
+            Console.Out.Write(CommandLine.Usage);
+            Console.Out.WriteLine();
+            return ExitCodes.Success;
+        }
+        try
+        {
+            return Launcher.Run(options);
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"Sketch Arena stopped: {OneLine(exception.Message)}");
+            return ExitCodes.Failure;
+        }
+    }
+
+    private static string OneLine(string text) => text.ReplaceLineEndings(" ").Trim();
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Raylib_cs;
+using SketchArena.Engine.Raylib.Audio;
+using SketchArena.Engine.Raylib.Input;
+using SketchArena.Engine.Raylib.Rendering;
+using Rl = Raylib_cs.Raylib;
+
+namespace SketchArena.Engine.Raylib;
+
+/// <summary>
+/// Runs an engine in a real window: opens the window and the audio device, reads the mouse at the
+/// device step of each frame, runs the engine's frame and draws what it holds. Every call, from the
+/// constructor to <see cref="Dispose"/>, must come from the thread that made the host.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    private readonly EngineRuntime _runtime;
+    private readonly AudioDevice _audio;
+    private readonly MouseReader _mouse;
+    private readonly SceneRenderer _renderer = new();
+    private readonly int _thread = Environment.CurrentManagedThreadId;
+    private int _appliedFrameRate = -1;
+    private bool _disposed;
+
+    public RaylibHost(EngineRuntime runtime, WindowSettings? settings = null)
+    {
+        settings ??= new WindowSettings();
+        _runtime = runtime;
+        DisplayCheck.EnsureAvailable();
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        // No vertical sync: the frame rate is the engine's target alone.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Rl.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!Rl.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened");
+        }
+        Rl.SetWindowMinSize(180, 320);
+        // Escape belongs to the game, as a phone's back key would; closing is the window's own business.
+        Rl.SetExitKey(KeyboardKey.Null);
+        ApplyFrameRate();
+        _audio = AudioDevice.Open(runtime.Log);
+        _mouse = new MouseReader(runtime.Pointer, X11RawButtons.TryOpen());
+        _runtime.ScreenSize = WindowSize();
+        _runtime.AddSystem(FrameStage.Devices, ReadDevices);
+    }
+
+    /// <summary>Whether sound can be played; false on machines without an audio device.</summary>
+    public bool AudioAvailable => _audio.Ready;
+
+    /// <summary>
+    /// Runs frames until the window is closed or <paramref name="frameLimit"/> frames have run. With a
+    /// screenshot path, the last frame drawn is also saved there as PNG. False when that save failed.
+    /// </summary>
+    public bool Run(int? frameLimit = null, string? screenshotPath = null)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        CheckThread();
+        for (var frame = 0; frameLimit == null || frame < frameLimit; frame++)
+        {
+            if (Rl.WindowShouldClose())
+            {
+                break;
+            }
+            ApplyFrameRate();
+            _runtime.RunFrame(Rl.GetFrameTime());
+            var last = frame + 1 == frameLimit;
+            var saved = DrawFrame(last ? screenshotPath : null);
+            if (last)
+            {
+                return saved;
+            }
+        }
+        // Closed by the user: the last frame has already been shown, so draw it once more to save it.
+        return screenshotPath == null || DrawFrame(screenshotPath);
+    }
+
+    /// <summary>Orderly exit: the engine's shutdown, then the audio device and the window close.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+        CheckThread();
+        _disposed = true;
+        _runtime.Shutdown();
+        _mouse.Dispose();
+        _audio.Dispose();
+        Rl.CloseWindow();
+    }
+
+    private bool DrawFrame(string? screenshotPath)
+    {
+        Rl.BeginDrawing();
+        _renderer.Render(_runtime);
+        var saved = screenshotPath == null || Screenshot.Save(screenshotPath, _runtime.Log);
+        Rl.EndDrawing();
+        return saved;
+    }
+
+    private void ReadDevices()
+    {
+        var size = WindowSize();
+        _runtime.ScreenSize = size;
+        _mouse.Read(size.Y);
+    }
+
+    private void ApplyFrameRate()
+    {
+        var target = _runtime.App.TargetFrameRate;
+        if (target != _appliedFrameRate)
+        {
+            Rl.SetTargetFPS(target);
+            _appliedFrameRate = target;
+        }
+    }
+
+    private void CheckThread()
+    {
+        if (Environment.CurrentManagedThreadId != _thread)
+        {
+            throw new InvalidOperationException("The window host is used from a thread other than the one that opened the window");
+        }
+    }
+
+    private static Vector2 WindowSize() => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+}

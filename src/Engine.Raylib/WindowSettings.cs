@@ -1,0 +1,4 @@
+namespace SketchArena.Engine.Raylib;
+
+/// <summary>The window the host opens: logical size and title. The window is resizable.</summary>
+public sealed record WindowSettings(int Width = 540, int Height = 960, string Title = "Sketch Arena");

@@ -1,0 +1,12 @@
+namespace SketchArena.Engine;
+
+internal enum CallbackKind
+{
+    Awake,
+    OnEnable,
+    Start,
+    Update,
+    LateUpdate,
+    OnDisable,
+    OnDestroy,
+}

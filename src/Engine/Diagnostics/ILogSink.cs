@@ -1,0 +1,8 @@
+namespace SketchArena.Engine;
+
+public interface ILogSink
+{
+    void Write(LogLine line);
+
+    void Flush() { }
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+
+namespace SketchArena.Engine;
+
+/// <summary>Meshes built in code.</summary>
+public static class Primitives
+{
+    /// <summary>An axis-aligned box centred on the origin, one flat-shaded face per side.</summary>
+    public static Mesh Box(Vector3 size, Color color)
+    {
+        var h = size / 2f;
+        Vector3[] normals = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        var vertices = new List<Vector3>();
+        var norms = new List<Vector3>();
+        var triangles = new List<int>();
+        foreach (var n in normals)
+        {
+            var u = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+            var v = Vector3.Cross(n, u);
+            var start = vertices.Count;
+            foreach (var (a, b) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
+            {
+                vertices.Add((n + u * a + v * b) * h);
+                norms.Add(n);
+            }
+            // Winding chosen so the face is counter-clockwise seen from outside (along -n).
+            var ccw = Vector3.Dot(Vector3.Cross(u, v), n) > 0;
+            triangles.AddRange(ccw ? [start, start + 1, start + 2, start, start + 2, start + 3] : [start, start + 2, start + 1, start, start + 3, start + 2]);
+        }
+        return new Mesh
+        {
+            Vertices = [.. vertices],
+            Normals = [.. norms],
+            Colors = Enumerable.Repeat(color, vertices.Count).ToArray(),
+            Triangles = [.. triangles],
+        };
+    }
+
+    /// <summary>A flat rectangle in the x–z plane facing +y.</summary>
+    public static Mesh Plane(float width, float depth, Color color)
+    {
+        var w = width / 2f;
+        var d = depth / 2f;
+        return new Mesh
+        {
+            Vertices = [new(-w, 0, -d), new(w, 0, -d), new(w, 0, d), new(-w, 0, d)],
+            Normals = [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],
+            Colors = [color, color, color, color],
+            Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
+            Triangles = [0, 2, 1, 0, 3, 2],
+        };
+    }
+
+    /// <summary>A UV sphere.</summary>
+    public static Mesh Sphere(float radius, Color color, int segments = 24, int rings = 16)
+    {
+        var vertices = new List<Vector3>();
+        var normals = new List<Vector3>();
+        for (var r = 0; r <= rings; r++)
+        {
+            var phi = MathF.PI * r / rings;
+            for (var s = 0; s <= segments; s++)
+            {
+                var theta = MathF.Tau * s / segments;
+                var n = new Vector3(MathF.Sin(phi) * MathF.Cos(theta), MathF.Cos(phi), MathF.Sin(phi) * MathF.Sin(theta));
+                vertices.Add(n * radius);
+                normals.Add(n);
+            }
+        }
+        var triangles = new List<int>();
+        for (var r = 0; r < rings; r++)
+        {
+            for (var s = 0; s < segments; s++)
+            {
+                var a = r * (segments + 1) + s;
+                var b = a + segments + 1;
+                triangles.AddRange([a, a + 1, b, a + 1, b + 1, b]);
+            }
+        }
+        return new Mesh
+        {
+            Vertices = [.. vertices],
+            Normals = [.. normals],
+            Colors = Enumerable.Repeat(color, vertices.Count).ToArray(),
+            Triangles = [.. triangles],
+        };
+    }
+}

@@ -1,0 +1,7 @@
+namespace SketchArena.Engine;
+
+/// <summary>Yielded by a routine to resume after this many seconds of game time.</summary>
+public sealed class WaitSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}

@@ -1,0 +1,299 @@
+using System.Numerics;
+using System.Text;
+
+namespace SketchArena.Engine;
+
+/// <summary>
+/// The UI of one runtime: its canvases, layout, hit testing, pointer events and the draw lists a renderer
+/// reads. Made on first use of <see cref="EngineRuntime.Ui"/>, which hooks it into the UI-events stage of
+/// every frame: layout is refreshed, then the pointer's press, drag, release, click and wheel are dispatched.
+/// </summary>
+public sealed class UiSystem
+{
+    private readonly EngineRuntime _runtime;
+    private readonly List<Canvas> _enabled = [];
+    private readonly HashSet<int> _reportedMissing = [];
+    private readonly PointerDispatcher _pointer;
+    private bool _reportedNoFont;
+
+    internal UiSystem(EngineRuntime runtime)
+    {
+        _runtime = runtime;
+        _pointer = new PointerDispatcher(this, runtime);
+        runtime.AddSystem(FrameStage.UiEvents, RunFrame);
+    }
+
+    /// <summary>The font of labels that have none of their own.</summary>
+    public Font? DefaultFont { get; set; }
+
+    /// <summary>Pointer travel in screen units after which a press inside a scroll view becomes a drag of it.</summary>
+    public float DragThreshold { get; set; } = 10f;
+
+    /// <summary>Enabled top-level canvases on active objects, both modes, in draw order.</summary>
+    public IReadOnlyList<Canvas> Canvases
+    {
+        get
+        {
+            var found = new List<Canvas>();
+            foreach (var canvas in _enabled)
+            {
+                if (canvas.Owner.ActiveInHierarchy && canvas.Owner.RectTransform != null && UiTree.CanvasOf(canvas.Owner) == canvas)
+                {
+                    found.Add(canvas);
+                }
+            }
+            // OrderBy is stable: ties keep the enabling order.
+            return [.. found.OrderBy(canvas => canvas.SortOrder)];
+        }
+    }
+
+    /// <summary>The topmost graphic on a screen-space canvas that takes the pointer at the screen point, or null.</summary>
+    public Graphic? Raycast(Vector2 screenPoint) => FindHit(screenPoint)?.Graphic;
+
+    /// <summary>Whether the pointer, where it is now, is over a graphic that takes it on a screen-space canvas.</summary>
+    public bool IsPointerOverUi() => Raycast(_runtime.Pointer.Position) != null;
+
+    /// <summary>Places the children of layout groups, sizes content to fit and keeps scroll views in range.</summary>
+    public void RefreshLayout()
+    {
+        var nodes = new List<SceneObject>();
+        foreach (var canvas in Canvases)
+        {
+            CollectLayoutNodes(canvas.Owner, nodes);
+        }
+        for (var i = nodes.Count - 1; i >= 0; i--)
+        {
+            foreach (var component in nodes[i].Components)
+            {
+                if (component is ContentSizeFitter { Enabled: true } fitter)
+                {
+                    _runtime.Boundary.Run(fitter.Fit, "layout", fitter);
+                }
+            }
+            foreach (var component in nodes[i].Components)
+            {
+                if (component is LayoutGroup { Enabled: true } group)
+                {
+                    _runtime.Boundary.Run(group.Arrange, "layout", group);
+                }
+            }
+        }
+        foreach (var node in nodes)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is ScrollRect { Enabled: true } scroll)
+                {
+                    _runtime.Boundary.Run(scroll.KeepContentInRange, "layout", scroll);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// What the screen-space canvases draw this frame, in draw order, in screen points. Refreshes layout
+    /// first and rebuilds dirty meshes.
+    /// </summary>
+    public IReadOnlyList<UiDrawCommand> BuildScreenDrawList()
+    {
+        RefreshLayout();
+        var commands = new List<UiDrawCommand>();
+        foreach (var canvas in Canvases)
+        {
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpace)
+            {
+                AddCanvas(canvas, new UiDrawContext(new ScreenCanvasProjection(canvas), commands));
+            }
+        }
+        return commands;
+    }
+
+    /// <summary>
+    /// What the world-space canvases on layers in the camera's culling mask draw through it, in world
+    /// points with scissors in the camera's screen points: by sort order, then farthest canvas first.
+    /// </summary>
+    public IReadOnlyList<UiDrawCommand> BuildWorldDrawList(Camera camera)
+    {
+        RefreshLayout();
+        var commands = new List<UiDrawCommand>();
+        var projection = new CameraCanvasProjection(camera);
+        var eye = camera.Transform.Position;
+        var forward = camera.Transform.Forward;
+        var canvases = Canvases
+            .Where(c => c.RenderMode == CanvasRenderMode.WorldSpace && (camera.CullingMask & (1 << c.Owner.Layer)) != 0)
+            .OrderBy(c => c.SortOrder)
+            .ThenByDescending(c => Vector3.Dot(c.Transform.Position - eye, forward));
+        foreach (var canvas in canvases)
+        {
+            AddCanvas(canvas, new UiDrawContext(projection, commands));
+        }
+        return commands;
+    }
+
+    internal void Register(Canvas canvas)
+    {
+        if (!_enabled.Contains(canvas))
+        {
+            _enabled.Add(canvas);
+        }
+    }
+
+    internal void Unregister(Canvas canvas) => _enabled.Remove(canvas);
+
+    internal Font? ResolveFont(Label label)
+    {
+        var font = label.Font ?? DefaultFont;
+        if (font == null && !_reportedNoFont)
+        {
+            _reportedNoFont = true;
+            _runtime.Log.Error($"Label on {label.Owner.Path} has no font and no default font is set; labels without a font draw nothing");
+        }
+        return font;
+    }
+
+    internal void ReportMissingGlyphs(Label label, IReadOnlyList<int> missing)
+    {
+        foreach (var codepoint in missing)
+        {
+            if (_reportedMissing.Add(codepoint))
+            {
+                var character = Rune.IsValid(codepoint) ? new Rune(codepoint).ToString() : "?";
+                _runtime.Log.Error($"The font lacks U+{codepoint:X4} '{character}' (first in a label on {label.Owner.Path}); it is drawn as a replacement");
+            }
+        }
+    }
+
+    internal UiHit? FindHit(Vector2 screenPoint)
+    {
+        var canvases = Canvases;
+        var visited = new List<VisitedGraphic>();
+        for (var c = canvases.Count - 1; c >= 0; c--)
+        {
+            var canvas = canvases[c];
+            if (canvas.RenderMode != CanvasRenderMode.ScreenSpace)
+            {
+                continue;
+            }
+            var projection = new ScreenCanvasProjection(canvas);
+            var camera = canvas.EventCamera;
+            visited.Clear();
+            UiTree.Collect(canvas.Owner, visited);
+            for (var i = visited.Count - 1; i >= 0; i--)
+            {
+                if (Catches(visited[i], screenPoint, projection, camera))
+                {
+                    return new UiHit(visited[i].Graphic, camera);
+                }
+            }
+        }
+        return null;
+    }
+
+    private bool Catches(VisitedGraphic visit, Vector2 screenPoint, CanvasProjection projection, Camera? camera)
+    {
+        var graphic = visit.Graphic;
+        if (!graphic.RaycastTarget || !Inside(graphic.RectTransform, screenPoint, projection))
+        {
+            return false;
+        }
+        for (var mask = visit.Masks; mask != null; mask = mask.Outer)
+        {
+            if (!Inside(mask.Rect, screenPoint, projection))
+            {
+                return false;
+            }
+        }
+        var accepts = false;
+        _runtime.Boundary.Run(() => accepts = graphic.IsRaycastLocationValid(screenPoint, camera), nameof(Graphic.IsRaycastLocationValid), graphic);
+        return accepts;
+    }
+
+    private static bool Inside(RectTransform rect, Vector2 screenPoint, CanvasProjection projection)
+    {
+        var area = rect.Rect;
+        return projection.OutputCorners(rect, area).HasArea
+            && projection.ScreenToLocal(rect, screenPoint, out var local)
+            && area.Contains(local);
+    }
+
+    private static void AddCanvas(Canvas canvas, UiDrawContext context)
+    {
+        var visited = new List<VisitedGraphic>();
+        UiTree.Collect(canvas.Owner, visited);
+        var clips = new Dictionary<Mask, Rect?>();
+        foreach (var visit in visited)
+        {
+            if (!visit.Drawn)
+            {
+                continue;
+            }
+            var rect = visit.Graphic.RectTransform;
+            if (!context.Projection.OutputCorners(rect, rect.Rect).HasArea)
+            {
+                continue;
+            }
+            var clip = ClipOf(visit.Masks, context.Projection, clips);
+            if (clip is { Width: <= 0f } or { Height: <= 0f })
+            {
+                continue;
+            }
+            context.Clip = clip;
+            visit.Graphic.AddDrawCommands(context, context.Projection.ElementToOutput(rect));
+        }
+    }
+
+    /// <summary>The intersection of the masks' screen bounds; empty when a mask has no area; null without masks.</summary>
+    private static Rect? ClipOf(MaskLink? masks, CanvasProjection projection, Dictionary<Mask, Rect?> known)
+    {
+        if (masks == null)
+        {
+            return null;
+        }
+        if (known.TryGetValue(masks.Mask, out var cached))
+        {
+            return cached;
+        }
+        var own = projection.OutputCorners(masks.Rect, masks.Rect.Rect).HasArea ? projection.ScreenBounds(masks.Rect) : new Rect(0, 0, 0, 0);
+        var outer = ClipOf(masks.Outer, projection, known);
+        Rect? clip = outer is { } o ? Intersect(own, o) : own;
+        known[masks.Mask] = clip;
+        return clip;
+    }
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        var max = Vector2.Min(a.Max, b.Max);
+        var size = Vector2.Max(max - min, Vector2.Zero);
+        return new Rect(min.X, min.Y, size.X, size.Y);
+    }
+
+    private static void CollectLayoutNodes(SceneObject node, List<SceneObject> into)
+    {
+        if (!node.ActiveSelf || !node.IsAlive())
+        {
+            return;
+        }
+        foreach (var component in node.Components)
+        {
+            if (component is LayoutGroup or ContentSizeFitter or ScrollRect)
+            {
+                into.Add(node);
+                break;
+            }
+        }
+        foreach (var child in node.Children)
+        {
+            CollectLayoutNodes(child, into);
+        }
+    }
+
+    private void RunFrame()
+    {
+        RefreshLayout();
+        _pointer.Run();
+    }
+}
+
+/// <summary>The graphic that took the pointer and the event camera of its canvas.</summary>
+internal sealed record UiHit(Graphic Graphic, Camera? Camera);

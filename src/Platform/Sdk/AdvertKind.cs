@@ -1,0 +1,7 @@
+namespace SketchArena.Platform.Sdk;
+
+public enum AdvertKind
+{
+    Interstitial,
+    RewardedVideo,
+}

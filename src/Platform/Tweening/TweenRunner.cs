@@ -1,0 +1,72 @@
+using SketchArena.Engine;
+
+namespace SketchArena.Platform.Tweening;
+
+/// <summary>
+/// The tweens of one engine, advanced once per frame in the value-animation stage, in the order they
+/// were made. One made during the pass is first advanced in the next.
+/// </summary>
+internal sealed class TweenRunner
+{
+    private readonly List<Tween> _tweens = [];
+    private readonly Dictionary<(Transform, TweenProperty), ValueTween> _byProperty = [];
+
+    public TweenRunner(EngineRuntime runtime)
+    {
+        Runtime = runtime;
+        runtime.AddSystem(FrameStage.ValueAnimation, Update);
+    }
+
+    public EngineRuntime Runtime { get; }
+
+    public int RunningCount => _tweens.Count(t => t.NeedsVisits);
+
+    /// <summary>Adds a value tween; an earlier one on the same target and property is killed without completing.</summary>
+    public ValueTween Add(ValueTween tween)
+    {
+        var key = (tween.Target, tween.Property);
+        if (_byProperty.TryGetValue(key, out var earlier))
+        {
+            earlier.Kill();
+        }
+        _byProperty[key] = tween;
+        _tweens.Add(tween);
+        return tween;
+    }
+
+    public Sequence Add(Sequence sequence)
+    {
+        _tweens.Add(sequence);
+        return sequence;
+    }
+
+    /// <summary>Kills every value tween on the target; the number killed.</summary>
+    public int KillTweensOf(Transform target, bool complete)
+    {
+        var killed = 0;
+        foreach (var tween in _tweens.OfType<ValueTween>().Where(t => t.Target == target && t.NeedsVisits).ToArray())
+        {
+            tween.Kill(complete);
+            killed++;
+        }
+        return killed;
+    }
+
+    private void Update()
+    {
+        var count = _tweens.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var tween = _tweens[i];
+            if (tween.NeedsVisits)
+            {
+                tween.Visit();
+            }
+        }
+        _tweens.RemoveAll(static t => !t.NeedsVisits);
+        foreach (var key in _byProperty.Where(p => !p.Value.NeedsVisits).Select(p => p.Key).ToArray())
+        {
+            _byProperty.Remove(key);
+        }
+    }
+}

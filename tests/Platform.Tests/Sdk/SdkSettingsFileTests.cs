@@ -1,0 +1,118 @@
+using SketchArena.Engine;
+using SketchArena.Platform.Sdk;
+
+namespace SketchArena.Platform.Tests.Sdk;
+
+public sealed class SdkSettingsFileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly Logger _log = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    private string FilePath => _folder.File(SdkSettingsFile.FileName);
+
+    private SdkSettings Load(string content)
+    {
+        File.WriteAllText(FilePath, content);
+        return SdkSettingsFile.Load(FilePath, _log);
+    }
+
+    [Fact]
+    public void Without_a_file_the_defaults_hold()
+    {
+        var settings = SdkSettingsFile.Load(FilePath, _log);
+
+        Assert.Equal(new SdkSettings(), settings);
+        Assert.Equal(SdkSettings.DefaultRemoteValues, settings.RemoteValues);
+        Assert.Equal("2", settings.RemoteValues["Ad_Start"]);
+        Assert.Equal("0", settings.RemoteValues["Log_Show"]);
+        Assert.Empty(_log.Captured);
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("[1, 2]")]
+    public void An_unreadable_file_gives_the_defaults_one_error_line_and_is_left_untouched(string content)
+    {
+        var settings = Load(content);
+
+        Assert.Equal(new SdkSettings(), settings);
+        Assert.Single(_log.Captured, l => l.Kind == LogKind.Error);
+        Assert.Equal(content, File.ReadAllText(FilePath));
+        Assert.Single(Directory.GetFiles(_folder.Path));
+    }
+
+    [Fact]
+    public void Remote_values_are_kept_as_stored_numbers_as_their_literal_text_and_other_kinds_skipped()
+    {
+        var settings = Load("""{"remote": {"Ad_Start": " 7 ", "Log_Show": "-3", "A": "abc", "B": "", "C": 2.50, "D": true, "E": null}}""");
+
+        Assert.Equal(
+            new Dictionary<string, string> { ["Ad_Start"] = " 7 ", ["Log_Show"] = "-3", ["A"] = "abc", ["B"] = "", ["C"] = "2.50" },
+            settings.RemoteValues);
+        Assert.Equal(2, _log.Captured.Count(l => l.Kind == LogKind.Error));
+    }
+
+    [Fact]
+    public void A_remote_section_replaces_the_defaults_so_a_key_left_out_has_no_value()
+    {
+        var settings = Load("""{"remote": {"Ad_Start": "4"}}""");
+
+        Assert.False(settings.RemoteValues.ContainsKey("Log_Show"));
+    }
+
+    [Fact]
+    public void Every_setting_is_read()
+    {
+        var settings = Load("""
+            {"interstitialSeconds": 1.5, "videoSeconds": 0, "videoAnswer": "noFill", "interstitialAnswer": "noFill",
+             "fetchAnswer": "never", "pauseGame": false, "videoLoaded": false}
+            """);
+
+        Assert.Equal(
+            new SdkSettings
+            {
+                InterstitialSeconds = 1.5f,
+                VideoSeconds = 0f,
+                VideoAnswer = VideoAnswerMode.NoFill,
+                InterstitialAnswer = InterstitialAnswerMode.NoFill,
+                FetchStatus = null,
+                PauseGame = false,
+                VideoLoaded = false,
+            },
+            settings);
+        Assert.Empty(_log.Captured);
+    }
+
+    [Theory]
+    [InlineData("ask", VideoAnswerMode.Ask)]
+    [InlineData("success", VideoAnswerMode.AlwaysSuccess)]
+    [InlineData("fail", VideoAnswerMode.AlwaysFail)]
+    [InlineData("noFill", VideoAnswerMode.NoFill)]
+    public void The_video_answer_names_map_to_their_modes(string name, VideoAnswerMode mode)
+    {
+        Assert.Equal(mode, Load($$"""{"videoAnswer": "{{name}}"}""").VideoAnswer);
+    }
+
+    [Theory]
+    [InlineData("""{"interstitialSeconds": -1}""")]
+    [InlineData("""{"videoSeconds": "5"}""")]
+    [InlineData("""{"videoAnswer": "maybe"}""")]
+    [InlineData("""{"interstitialAnswer": "Show"}""")]
+    [InlineData("""{"fetchAnswer": 1}""")]
+    [InlineData("""{"pauseGame": "no"}""")]
+    [InlineData("""{"videoLoaded": null}""")]
+    [InlineData("""{"remote": ["Ad_Start"]}""")]
+    public void A_bad_member_keeps_its_default_with_an_error_line(string content)
+    {
+        Assert.Equal(new SdkSettings(), Load(content));
+        Assert.Single(_log.Captured, l => l.Kind == LogKind.Error);
+    }
+
+    [Fact]
+    public void A_fetch_answer_other_than_never_is_sent_as_the_status()
+    {
+        Assert.Equal("timeout", Load("""{"fetchAnswer": "timeout"}""").FetchStatus);
+    }
+}
