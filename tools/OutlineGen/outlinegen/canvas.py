@@ -56,7 +56,7 @@ class Canvas:
         return {"body": self.body, "dark": self.dark, "light": self.light}[tone]
 
     # -- shapes ------------------------------------------------------------
-    def ellipse(self, cx, cy, rx, ry, rot=0, tone="body", cut=False, width=0):
+    def ellipse(self, cx, cy, rx, ry, rot=0, tone="body", width=0):
         steps = 72
         c, s = math.cos(math.radians(rot)), math.sin(math.radians(rot))
         pts = []
@@ -65,27 +65,27 @@ class Canvas:
             ex, ey = rx * math.cos(a), ry * math.sin(a)
             pts.append((cx + ex * c - ey * s, cy + ex * s + ey * c))
         if width:
-            self.line(pts + pts[:1], width, tone=tone, cut=cut)
+            self.line(pts + pts[:1], width, tone=tone)
         else:
-            self.poly(pts, tone=tone, cut=cut)
+            self.poly(pts, tone=tone)
 
     def circle(self, cx, cy, r, **kw):
         self.ellipse(cx, cy, r, r, **kw)
 
-    def poly(self, pts, tone="body", cut=False):
-        ImageDraw.Draw(self._layer(tone)).polygon(self._pts(pts), fill=0 if cut else 255)
+    def poly(self, pts, tone="body"):
+        ImageDraw.Draw(self._layer(tone)).polygon(self._pts(pts), fill=255)
 
-    def rect(self, x0, y0, x1, y1, rot=0, tone="body", cut=False):
+    def rect(self, x0, y0, x1, y1, rot=0, tone="body"):
         cx, cy = (x0 + x1) / 2, (y0 + y1) / 2
         c, s = math.cos(math.radians(rot)), math.sin(math.radians(rot))
         corners = [(x0, y0), (x1, y0), (x1, y1), (x0, y1)]
         pts = [(cx + (x - cx) * c - (y - cy) * s, cy + (x - cx) * s + (y - cy) * c) for x, y in corners]
-        self.poly(pts, tone=tone, cut=cut)
+        self.poly(pts, tone=tone)
 
-    def line(self, pts, width, tone="body", cut=False):
+    def line(self, pts, width, tone="body"):
         """A polyline of the given width in units, with round joins and caps."""
         draw = ImageDraw.Draw(self._layer(tone))
-        fill = 0 if cut else 255
+        fill = 255
         w = max(1, int(round(width * PX)))
         p = self._pts(pts)
         draw.line(p, fill=fill, width=w, joint="curve")
@@ -93,14 +93,14 @@ class Canvas:
         for x, y in (p[0], p[-1]):
             draw.ellipse((x - r, y - r, x + r, y + r), fill=fill)
 
-    def limb(self, pts, r0, r1, tone="body", cut=False):
+    def limb(self, pts, r0, r1, tone="body"):
         """A tapered limb through pts, radius r0 at the start to r1 at the end."""
         lengths = [0.0]
         for (ax, ay), (bx, by) in zip(pts, pts[1:]):
             lengths.append(lengths[-1] + math.hypot(bx - ax, by - ay))
         total = lengths[-1] or 1.0
         draw = ImageDraw.Draw(self._layer(tone))
-        fill = 0 if cut else 255
+        fill = 255
         for i, ((ax, ay), (bx, by)) in enumerate(zip(pts, pts[1:])):
             seg = lengths[i + 1] - lengths[i]
             n = max(2, int(seg * PX / 2))
@@ -111,7 +111,7 @@ class Canvas:
                 X, Y = self.px(x, y)
                 draw.ellipse((X - r, Y - r, X + r, Y + r), fill=fill)
 
-    def spikes(self, pts, height, count, tone="body"):
+    def spikes(self, pts, height, count):
         """Triangular spikes standing on the polyline pts, pointing to its left."""
         lengths = [0.0]
         for (ax, ay), (bx, by) in zip(pts, pts[1:]):
@@ -132,11 +132,11 @@ class Canvas:
             x0, y0, _, _ = at(k * step)
             x1, y1, _, _ = at((k + 1) * step)
             xm, ym, dx, dy = at((k + 0.5) * step)
-            self.poly([(x0, y0), (xm - dy * height, ym + dx * height), (x1, y1)], tone=tone)
+            self.poly([(x0, y0), (xm - dy * height, ym + dx * height), (x1, y1)])
 
     # -- glyphs ------------------------------------------------------------
-    def glyph(self, font, cp, cx=0, cy=0, h=None, w=None, size=None, rot=0, flip=False,
-              ink="auto", close=3, body=True, note=None):
+    def glyph(self, font, cp, cx=0, cy=0, h=None, w=None, size=None, flip=False,
+              ink="auto", close=3, note=None):
         """Places a glyph with its ink box centred on (cx, cy): h units tall, w wide,
         or size units along its longer side.
 
@@ -161,8 +161,6 @@ class Canvas:
         ImageDraw.Draw(img).text((pad - l, pad - t), ch, font=f, fill=255)
         if flip:
             img = img.transpose(Image.Transpose.FLIP_LEFT_RIGHT)
-        if rot:
-            img = img.rotate(rot, resample=Image.Resampling.BICUBIC, expand=True)
         inkmask = np.array(img) > 127
         bbox = ndi.find_objects(inkmask.astype(int))[0]
         inkmask = inkmask[bbox]
@@ -170,8 +168,7 @@ class Canvas:
         X, Y = self.px(cx, cy)
         ox = int(round(X - inkmask.shape[1] / 2))
         oy = int(round(Y - inkmask.shape[0] / 2))
-        if body:
-            self._paste(self.body, solid, ox, oy)
+        self._paste(self.body, solid, ox, oy)
         if ink == "auto":
             ink = "light" if inkmask.sum() > 0.55 * solid.sum() else "dark"
         if ink == "dark":

@@ -284,5 +284,5 @@ RECIPES = [
     made("Rhinoceros", "rhinoceros", (150, 150, 160), rhinoceros, grow=4),
     made("Lion", "lion head with mane", (225, 165, 70), lion, close=10),
     made("KillerWhale", "killer whale", (45, 55, 75), orca),
-    made("Pikaqiu", "electric mouse", (250, 210, 60), electric_mouse),
+    made("Pikaqiu", "electric mouse", (235, 195, 110), electric_mouse),
 ]

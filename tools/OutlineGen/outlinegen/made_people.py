@@ -34,7 +34,7 @@ def armoured_hero(c):
     leg(c, [(42, -45), (60, -140), (66, -215)], 36, 30, foot=0)
     c.rect(-110, -252, -30, -212)
     c.rect(30, -252, 110, -212)
-    c.circle(0, 75, 22, tone="light")
+    c.rect(-45, 55, 45, 95, tone="light")
     c.rect(-34, 195, -8, 207, tone="light")
     c.rect(8, 195, 34, 207, tone="light")
     c.line([(-40, 20), (40, 20)], 5, tone="dark")
@@ -52,8 +52,7 @@ def gauntlet_titan(c):
     c.ellipse(212, 218, 46, 36)
     leg(c, [(-55, -40), (-75, -150), (-85, -225)], 45, 32, foot=44)
     leg(c, [(55, -40), (75, -150), (85, -225)], 45, 32, foot=44)
-    for k in range(5):
-        c.circle(180 + 16 * k, 232, 7, tone="light")
+    c.line([(180, 232), (244, 232)], 6, tone="dark")
     for y in (130, 140, 150):
         c.line([(-20, y), (20, y)], 4, tone="dark")
     eyes(c, 0, 185, 18, 6)
@@ -446,8 +445,7 @@ def stage_bear(c):
     leg(c, [(-55, -130), (-65, -215)], 40, 36, foot=44)
     leg(c, [(55, -130), (65, -215)], 40, 36, foot=44)
     c.ellipse(0, -60, 70, 80, tone="light")
-    c.poly([(0, 50), (-40, 70), (-40, 30)], tone="dark")
-    c.poly([(0, 50), (40, 70), (40, 30)], tone="dark")
+    c.line([(-60, 40), (0, 30), (60, 40)], 6, tone="dark")
 
 
 def symbiote(c):
@@ -460,8 +458,9 @@ def symbiote(c):
         c.limb([(x0, y0), (x1, y1), (x2, y2)], 18, 5)
     c.limb([(-150, -100), (-160, -200)], 12, 6)
     c.limb([(150, -100), (165, -190)], 12, 6)
-    c.poly([(-115, 130), (-25, 85), (-35, 150), (-95, 185)], tone="light")
-    c.poly([(115, 130), (25, 85), (35, 150), (95, 185)], tone="light")
+    c.ellipse(-60, 130, 34, 26, tone="light")
+    c.ellipse(60, 130, 34, 26, tone="light")
+    eyes(c, 0, 128, 60, 10)
     c.poly([(-100, 40), (100, 40), (70, -40), (0, -70), (-70, -40)], tone="dark")
     for x in range(-80, 81, 20):
         c.poly([(x - 9, 40), (x + 9, 40), (x, 8)], tone="light")
@@ -471,15 +470,15 @@ def symbiote(c):
 
 
 RECIPES = [
-    made("SpiderMan", "masked hero crouching", (210, 50, 60), masked_hero),
-    made("Gangtiexia", "armoured hero", (200, 60, 50), armoured_hero),
-    made("Thanos", "brawny titan with a gauntlet", (140, 100, 170), gauntlet_titan),
-    made("Mieba", "helmeted warlord", (120, 90, 160), warlord_bust),
+    made("SpiderMan", "masked hero crouching", (90, 110, 200), masked_hero),
+    made("Gangtiexia", "armoured hero", (120, 140, 165), armoured_hero),
+    made("Thanos", "brawny titan with a gauntlet", (175, 125, 90), gauntlet_titan),
+    made("Mieba", "helmeted warlord", (80, 125, 135), warlord_bust),
     made("Titan", "striding giant", (200, 140, 110), striding_giant),
-    made("Wonder_Woman", "caped heroine", (220, 70, 80), heroine),
+    made("Wonder_Woman", "caped heroine", (70, 150, 210), heroine),
     made("Nvzhanshi", "warrior woman with spear and shield", (200, 150, 70), spear_maiden),
-    made("Lufei", "boy in a straw hat cheering", (230, 80, 70), hat_boy),
-    made("Suolong", "swordsman with two swords", (80, 160, 100), swordsman),
+    made("Lufei", "boy in a straw hat cheering", (240, 150, 60), hat_boy),
+    made("Suolong", "swordsman with two swords", (200, 150, 90), swordsman),
     made("Qiaoba", "little upright reindeer with a bag", (200, 120, 90), little_reindeer),
     made("Zhipianren", "chain of paper dolls", (240, 230, 200), paper_dolls),
     made("ZombieBoy", "shambling zombie", (130, 180, 120), walking_zombie),
@@ -497,8 +496,8 @@ RECIPES = [
     made("Fashi", "mage with a staff", (110, 100, 210), mage),
     made("Shengdanlaoren", "Father Christmas with his sack", (220, 60, 60), santa),
     made("BalloonMan", "man holding balloons", (90, 180, 220), balloon_seller),
-    made("Huggy", "long-armed furry monster", (60, 110, 220), long_armed_monster),
-    made("Mommy", "long-limbed lady", (230, 90, 150), long_legged_lady),
-    made("Freddy", "teddy bear on stage", (170, 110, 70), stage_bear),
-    made("Venom", "fanged goo monster", (50, 50, 70), symbiote),
+    made("Huggy", "long-armed furry monster", (150, 95, 200), long_armed_monster),
+    made("Mommy", "long-limbed lady", (80, 170, 160), long_legged_lady),
+    made("Freddy", "teddy bear", (205, 150, 90), stage_bear),
+    made("Venom", "fanged goo monster", (70, 120, 80), symbiote),
 ]

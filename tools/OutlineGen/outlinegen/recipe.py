@@ -20,10 +20,10 @@ class Recipe:
     constructed: bool = False
 
 
-def glyph(key, what, colour, font, cp, ink="auto", rot=0, flip=False, **kw):
+def glyph(key, what, colour, font, cp, ink="auto", **kw):
     """A recipe whose figure is one glyph, as drawn in its font."""
     def build(c):
-        c.glyph(font, cp, size=480, ink=ink, rot=rot, flip=flip)
+        c.glyph(font, cp, size=480, ink=ink)
     return Recipe(key, what, colour, build, **kw)
 
 
