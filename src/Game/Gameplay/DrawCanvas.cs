@@ -1,0 +1,17 @@
+using System.Numerics;
+using SketchArena.Engine;
+
+namespace SketchArena.Game.Gameplay;
+
+/// <summary>
+/// The drawing surface of the main scene: shows the icon to trace, turns touches into strokes and
+/// scores them against the icon's outline when the fight starts.
+/// </summary>
+public partial class DrawCanvas : Component
+{
+    /// <summary>The strokes in drawing order; each point is (x, y, 0) in the outline's coordinates.</summary>
+    internal readonly List<LineRenderer> lineList = new();
+
+    /// <summary>The current icon's outline: the outline table's own list, read and never changed.</summary>
+    internal List<Vector3> iconOutline = new();
+}

@@ -1,0 +1,1 @@
+"""Generates the creature icon outlines, their sprites and the C# outline table."""
