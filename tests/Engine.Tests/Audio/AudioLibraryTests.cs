@@ -1,22 +1,11 @@
 using System.Text.Json;
+using SketchArena.Engine.Tests.Support;
 
 namespace SketchArena.Engine.Tests;
 
 public class AudioLibraryTests
 {
-    private static string CommittedFolder { get; } = Path.Combine(RepositoryRoot(), "src", "Content", "Resources", "Audio");
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "SketchArena.slnx")))
-            {
-                return dir.FullName;
-            }
-        }
-        throw new DirectoryNotFoundException($"no SketchArena.slnx above {AppContext.BaseDirectory}");
-    }
+    private static string CommittedFolder { get; } = Repository.Resources("Audio");
 
     [Fact]
     public void Loading_all_under_Audio_returns_every_committed_clip_once_by_its_exact_name()
