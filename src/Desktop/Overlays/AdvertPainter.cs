@@ -29,7 +29,7 @@ internal sealed class AdvertPainter(AdvertOverlay overlay, Font font) : IHostOve
         }
         var layout = advert.Layout;
         var screen = painter.ScreenSize;
-        var titleSize = MathF.Min(screen.X * 0.055f, screen.Y * 0.032f);
+        var titleSize = OverlayPainter.FitSize(font, advert.Title, MathF.Min(screen.X * 0.055f, screen.Y * 0.032f), screen.X * 0.9f);
         painter.Fill(layout.Panel, Panel);
         painter.Text(advert.Title, font, titleSize, Around(layout.TitleCentre, screen.X * 0.9f, titleSize * 3f), Title);
         if (advert.CountdownText.Length > 0)

@@ -16,7 +16,8 @@ internal sealed class NoticePainter(NoticeBoard notices, Font font) : IHostOverl
         {
             var box = notice.Box;
             painter.Fill(box, Box, box.Height * 0.3f);
-            painter.Text(notice.Text, font, box.Height * 0.36f, box, Text);
+            var size = OverlayPainter.FitSize(font, notice.Text, box.Height * 0.4f, box.Width * 0.9f);
+            painter.Text(notice.Text, font, size, box, Text);
         }
     }
 }

@@ -34,19 +34,26 @@ public sealed class OverlayPainter
         var radius = Math.Clamp(cornerRadius, 0f, MathF.Min(rect.Width, rect.Height) / 2f);
         if (radius <= 0f)
         {
-            RlQuads.Fill(Point(rect.X, rect.Y), Point(rect.X + rect.Width, rect.Y), Point(rect.X + rect.Width, rect.Y + rect.Height), Point(rect.X, rect.Y + rect.Height), tint);
+            RlBatch.Fill(Point(rect.X, rect.Y), Point(rect.X + rect.Width, rect.Y), Point(rect.X + rect.Width, rect.Y + rect.Height), Point(rect.X, rect.Y + rect.Height), tint);
             return;
         }
         var centre = new Vector3(rect.Center, 0f);
         var outline = RoundedOutline(rect, radius);
-        RlQuads.BeginTriangles();
+        RlBatch.BeginTriangles();
         for (var i = 0; i < outline.Count; i++)
         {
-            RlQuads.Corner(centre, tint);
-            RlQuads.Corner(outline[i], tint);
-            RlQuads.Corner(outline[(i + 1) % outline.Count], tint);
+            RlBatch.Corner(centre, tint);
+            RlBatch.Corner(outline[i], tint);
+            RlBatch.Corner(outline[(i + 1) % outline.Count], tint);
         }
         Raylib_cs.Rlgl.End();
+    }
+
+    /// <summary>The font size, at most <paramref name="largest"/>, at which <paramref name="text"/> fits on one line of <paramref name="width"/>.</summary>
+    public static float FitSize(Font font, string text, float largest, float width)
+    {
+        var widthPerSize = TextLayout.PreferredWidth(font.Metrics, text, 1f);
+        return widthPerSize <= 0f ? largest : MathF.Min(largest, width / widthPerSize);
     }
 
     /// <summary>Draws <paramref name="text"/> at <paramref name="size"/> pixels, wrapped to the box's width and centred in it.</summary>

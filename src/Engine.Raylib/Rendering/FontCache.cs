@@ -10,7 +10,8 @@ namespace SketchArena.Engine.Raylib.Rendering;
 /// </summary>
 internal sealed class FontCache(Logger log) : IDisposable
 {
-    private static readonly int[] Tiers = [16, 32, 64, 128];
+    /// <summary>The pixel sizes fonts are rasterised at, ascending.</summary>
+    public static IReadOnlyList<int> Tiers { get; } = [16, 32, 64, 128];
 
     private readonly Dictionary<string, byte[]?> _files = new(StringComparer.Ordinal);
     private readonly Dictionary<(string File, int Size), FontAtlas?> _atlases = [];

@@ -36,7 +36,7 @@ internal sealed class ParticleDrawer
             return;
         }
         _visible.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        RlQuads.BeginTriangles();
+        RlBatch.BeginTriangles();
         foreach (var (_, particle) in _visible)
         {
             AddDisc(particle, view);
@@ -59,15 +59,15 @@ internal sealed class ParticleDrawer
             var innerB = particle.Position + b * (radius * CoreRadius);
             var outerA = particle.Position + a * radius;
             var outerB = particle.Position + b * radius;
-            RlQuads.Corner(particle.Position, centre);
-            RlQuads.Corner(innerA, core);
-            RlQuads.Corner(innerB, core);
-            RlQuads.Corner(innerA, core);
-            RlQuads.Corner(outerA, rim);
-            RlQuads.Corner(outerB, rim);
-            RlQuads.Corner(innerA, core);
-            RlQuads.Corner(outerB, rim);
-            RlQuads.Corner(innerB, core);
+            RlBatch.Corner(particle.Position, centre);
+            RlBatch.Corner(innerA, core);
+            RlBatch.Corner(innerB, core);
+            RlBatch.Corner(innerA, core);
+            RlBatch.Corner(outerA, rim);
+            RlBatch.Corner(outerB, rim);
+            RlBatch.Corner(innerA, core);
+            RlBatch.Corner(outerB, rim);
+            RlBatch.Corner(innerB, core);
         }
     }
 

@@ -31,7 +31,7 @@ internal sealed class TextDrawer(FontCache fonts)
             var topLeft = glyph.Position + alongPixel * offset.X + downPixel * offset.Y;
             var across = alongPixel * source.Width;
             var below = downPixel * source.Height;
-            RlQuads.Textured(atlas.TextureId, topLeft + below, topLeft + below + across, topLeft + across, topLeft,
+            RlBatch.Textured(atlas.TextureId, topLeft + below, topLeft + below + across, topLeft + across, topLeft,
                 new Vector2(source.X / texture.X, source.Y / texture.Y),
                 new Vector2((source.X + source.Width) / texture.X, (source.Y + source.Height) / texture.Y),
                 tint);

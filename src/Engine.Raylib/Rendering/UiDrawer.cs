@@ -41,26 +41,26 @@ internal sealed class UiDrawer(TextureCache textures, TextDrawer text)
         {
             var size = sprite.TextureSize;
             var region = quad.TextureRegion;
-            RlQuads.Textured(texture.Id, quad.BottomLeft, quad.BottomRight, quad.TopRight, quad.TopLeft,
+            RlBatch.Textured(texture.Id, quad.BottomLeft, quad.BottomRight, quad.TopRight, quad.TopLeft,
                 new Vector2(region.X / size.X, region.Y / size.Y),
                 new Vector2((region.X + region.Width) / size.X, (region.Y + region.Height) / size.Y),
                 color);
             return;
         }
-        RlQuads.Fill(quad.BottomLeft, quad.BottomRight, quad.TopRight, quad.TopLeft, color);
+        RlBatch.Fill(quad.BottomLeft, quad.BottomRight, quad.TopRight, quad.TopLeft, color);
     }
 
     private static void DrawMesh(UiMesh mesh)
     {
         var vertices = mesh.Vertices;
         var triangles = mesh.Triangles;
-        RlQuads.BeginTriangles();
+        RlBatch.BeginTriangles();
         for (var t = 0; t + 2 < triangles.Count; t += 3)
         {
             for (var corner = 0; corner < 3; corner++)
             {
                 var vertex = vertices[triangles[t + corner]];
-                RlQuads.Corner(vertex.Position, RlColors.From(vertex.Color));
+                RlBatch.Corner(vertex.Position, RlColors.From(vertex.Color));
             }
         }
         Raylib_cs.Rlgl.End();

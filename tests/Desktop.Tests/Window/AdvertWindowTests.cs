@@ -16,7 +16,7 @@ public class AdvertWindowTests
     public void A_rewarded_video_covers_the_window_with_its_panel_title_progress_bar_and_skip_button()
     {
         DesktopAdSdk? sdk = null;
-        var run = WindowRun.Of(Scene, frames: 8, (host, runtime) => sdk = ShowVideoAt(RequestFrame, host, runtime));
+        var run = WindowRun.Of(Scene, frames: 8, (host, runtime) => sdk = InstallCalling("ShowVideo", host, runtime));
 
         var advert = Assert.IsType<AdvertShowing>(sdk!.Overlay.Current);
         var picture = run.Picture;
@@ -36,7 +36,7 @@ public class AdvertWindowTests
         DesktopAdSdk? sdk = null;
         var run = WindowRun.Of(Scene, frames: 14, (host, runtime) =>
         {
-            sdk = ShowVideoAt(RequestFrame, host, runtime);
+            sdk = InstallCalling("ShowVideo", host, runtime);
             new HostFrames(runtime).Click(RequestFrame + 4, () => OffLabel(sdk.Overlay.Current!.Layout.Button));
         });
 
@@ -46,13 +46,27 @@ public class AdvertWindowTests
         ColorAssert.Near(Red, run.Picture.At(new Vector2(run.Picture.Width / 2f, run.Picture.Height * 0.8f)), "the game, no longer dimmed");
     }
 
+    [Fact]
+    public void A_rating_notice_shows_its_text_in_a_box_while_the_game_runs_on()
+    {
+        DesktopAdSdk? sdk = null;
+        var run = WindowRun.Of(Scene, frames: 8, (host, runtime) => sdk = InstallCalling("showGooglePlayAssess", host, runtime));
+
+        var box = Assert.Single(sdk!.Notices.Active).Box;
+        Assert.False(run.Runtime.Suspended);
+        Assert.Equal(8, run.Runtime.Clock.FrameCount);
+        ColorAssert.Near(ColorAssert.Over(NoticePainter.Box, SceneKit.Backdrop), run.Picture.At(new Vector2(box.X + box.Width * 0.02f, box.Center.Y)), "the notice's box");
+        Assert.True(run.Picture.Find(box, NoticePainter.Text).Count > 100, "the notice's text is not drawn");
+    }
+
     private static IReadOnlyList<SceneObject> Scene() => [SceneKit.FacingCamera(), SceneKit.UnlitBox("Red", new Vector3(0f, 3.5f, 0f), 2f, Red)];
 
-    private static DesktopAdSdk ShowVideoAt(int frame, Engine.Raylib.RaylibHost host, EngineRuntime runtime)
+    /// <summary>The desktop SDK with its overlays, as the program has it; the game's bridge calls <paramref name="method"/> at the request frame.</summary>
+    private static DesktopAdSdk InstallCalling(string method, Engine.Raylib.RaylibHost host, EngineRuntime runtime)
     {
         var sdk = DesktopSdkSetup.Install(runtime, new SdkCommandLine(SdkPlatform.GooglePlay, SdkMissing: false, []), () => DateTimeOffset.UtcNow);
         SdkOverlays.Add(host, sdk, UiKit.GameFont());
-        new HostFrames(runtime).At(frame, () => JavaBridge.GetClass(AdSdkNames.ClassName).CallStatic("ShowVideo"));
+        new HostFrames(runtime).At(RequestFrame, () => JavaBridge.GetClass(AdSdkNames.ClassName).CallStatic(method));
         return sdk;
     }
 

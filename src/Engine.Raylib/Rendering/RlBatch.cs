@@ -9,7 +9,7 @@ namespace SketchArena.Engine.Raylib.Rendering;
 /// the last texture for a following draw of the same kind, so an untextured quad after a sprite
 /// would otherwise be drawn with the sprite.
 /// </summary>
-internal static class RlQuads
+internal static class RlBatch
 {
     /// <summary>A quad of one colour, untextured.</summary>
     public static void Fill(Vector3 bottomLeft, Vector3 bottomRight, Vector3 topRight, Vector3 topLeft, RlColor color) =>
