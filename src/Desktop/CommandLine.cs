@@ -1,8 +1,12 @@
 using System.Globalization;
+using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop;
 
-/// <summary>Reads the command line. Options take their value as the next argument or after '='.</summary>
+/// <summary>
+/// Reads the command line: the SDK options (<see cref="SdkCommandLine"/>), then the program's own.
+/// Options take their value as the next argument or after '='.
+/// </summary>
 internal static class CommandLine
 {
     public const string Usage = """
@@ -13,13 +17,21 @@ internal static class CommandLine
           --screenshot FILE   save the last frame as a PNG image before exiting
           --data-dir DIR      keep preferences and the log in DIR
           --seed N            seed the random numbers with N
+          --platform NAME     the advert SDK's platform: GooglePlay (the default, with
+                              simulated adverts), HMS, NoAD or AppStore (no adverts)
+          --sdk-missing       leave the advert SDK out, as if it could not be found
           --help              show this text
         """;
 
     /// <exception cref="CommandLineException">An unknown option, a missing value or a bad value.</exception>
-    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    public static LaunchOptions Parse(IReadOnlyList<string> arguments)
     {
-        var options = new LaunchOptions();
+        if (!SdkCommandLine.TryParse(SplitPlatformValue(arguments), out var sdk, out var error))
+        {
+            throw new CommandLineException(error);
+        }
+        var args = sdk.Remaining;
+        var options = new LaunchOptions { Platform = sdk.Platform, SdkMissing = sdk.SdkMissing };
         var seen = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
@@ -42,6 +54,26 @@ internal static class CommandLine
             };
         }
         return options;
+    }
+
+    /// <summary>The SDK options take their value as the next argument only, so "--platform=NAME" is split first.</summary>
+    private static List<string> SplitPlatformValue(IReadOnlyList<string> arguments)
+    {
+        var prefix = SdkCommandLine.PlatformOption + "=";
+        var split = new List<string>(arguments.Count);
+        foreach (var argument in arguments)
+        {
+            if (argument.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                split.Add(SdkCommandLine.PlatformOption);
+                split.Add(argument[prefix.Length..]);
+            }
+            else
+            {
+                split.Add(argument);
+            }
+        }
+        return split;
     }
 
     private static (string Name, string? Value) Split(string argument)

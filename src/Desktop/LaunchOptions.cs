@@ -1,3 +1,5 @@
+using SketchArena.Platform.Sdk;
+
 namespace SketchArena.Desktop;
 
 /// <summary>What the command line asked for.</summary>
@@ -14,6 +16,12 @@ internal sealed record LaunchOptions
 
     /// <summary>Random seed; null picks one per run.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>The platform the game's advert bridge is set to.</summary>
+    public SdkPlatform Platform { get; init; } = SdkCommandLine.DefaultPlatform;
+
+    /// <summary>Leaves the advert SDK unregistered, so that the bridge cannot reach it.</summary>
+    public bool SdkMissing { get; init; }
 
     public bool ShowHelp { get; init; }
 }

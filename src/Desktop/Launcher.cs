@@ -1,15 +1,23 @@
 using System.Diagnostics;
+using System.Globalization;
 using SketchArena.Content;
+using SketchArena.Desktop.Overlays;
 using SketchArena.Engine;
 using SketchArena.Engine.Raylib;
+using SketchArena.Platform.Localisation;
+using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop;
 
-/// <summary>The composition root: the data folder, log, preferences, engine, content and window.</summary>
+/// <summary>
+/// The composition root: the data folder, log, preferences, engine, window, sound, localisation, the
+/// advert SDK stand-in with its overlays, and the content.
+/// </summary>
 internal static class Launcher
 {
     public const string LogFileName = "sketch-arena.log";
     public const string PreferencesFileName = "prefs.json";
+    public const string FontName = "GameFont";
 
     /// <summary>Runs the game; returns the process exit code. Failures are thrown, with their details written to the log file.</summary>
     public static int Run(LaunchOptions options)
@@ -31,9 +39,13 @@ internal static class Launcher
                 Seed = seed,
                 Preferences = new JsonFilePreferences(Path.Combine(dataDirectory, PreferencesFileName), log, () => DateTimeOffset.UtcNow),
             });
-            var firstScene = GameContent.Register(runtime);
             using var host = new RaylibHost(runtime);
-            log.Info($"Sketch Arena running: data in {dataDirectory}, seed {seed}");
+            runtime.InstallWorld(AudioFallback.Open(host.OpenSoundDevice, log));
+            Localiser.InstallFromFiles(runtime, ContentFiles.Terms, CultureInfo.CurrentUICulture, () => DateTimeOffset.UtcNow);
+            var sdk = DesktopSdkSetup.Install(runtime, new SdkCommandLine(options.Platform, options.SdkMissing, []), () => DateTimeOffset.UtcNow);
+            SdkOverlays.Add(host, sdk, Font.Load(FontName, ContentFiles.FontMetrics, ContentFiles.Font));
+            var firstScene = GameContent.Register(runtime);
+            log.Info($"Sketch Arena running: data in {dataDirectory}, seed {seed}, platform {options.Platform}{(options.SdkMissing ? ", SDK missing" : "")}");
             runtime.Start(firstScene);
             return host.Run(options.Frames, options.ScreenshotPath) ? ExitCodes.Success : ExitCodes.Failure;
         }

@@ -9,8 +9,9 @@ namespace SketchArena.Engine.Raylib;
 
 /// <summary>
 /// Runs an engine in a real window: opens the window and the audio device, reads the mouse at the
-/// device step of each frame, runs the engine's frame and draws what it holds. Every call, from the
-/// constructor to <see cref="Dispose"/>, must come from the thread that made the host.
+/// device step of each frame, runs the engine's frame and draws what it holds, then the host
+/// overlays. Every call, from the constructor to <see cref="Dispose"/>, must come from the thread
+/// that made the host.
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
@@ -18,8 +19,10 @@ public sealed class RaylibHost : IDisposable
     private readonly X11Connection? _x11;
     private readonly AudioDevice _audio;
     private readonly MouseReader _mouse;
-    private readonly SceneRenderer _renderer = new();
+    private readonly SceneRenderer _renderer;
+    private readonly List<IHostOverlay> _overlays = [];
     private readonly int _thread = Environment.CurrentManagedThreadId;
+    private RaylibAudioBackend? _sound;
     private int _appliedFrameRate = -1;
     private bool _disposed;
 
@@ -40,7 +43,8 @@ public sealed class RaylibHost : IDisposable
         // Escape belongs to the game, as a phone's back key would; closing is the window's own business.
         Rl.SetExitKey(KeyboardKey.Null);
         ApplyFrameRate();
-        _audio = AudioDevice.Open(runtime.Log);
+        _audio = AudioDevice.Open();
+        _renderer = new SceneRenderer(runtime.Log);
         _mouse = new MouseReader(runtime.Pointer, X11RawButtons.TryCreate(_x11));
         _runtime.ScreenSize = WindowSize();
         _runtime.AddSystem(FrameStage.Devices, ReadDevices);
@@ -48,6 +52,19 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>Whether sound can be played; false on machines without an audio device.</summary>
     public bool AudioAvailable => _audio.Ready;
+
+    /// <summary>
+    /// The backend that plays the engine's audio on the sound device, or null without one; for
+    /// <see cref="AudioFallback.Open"/>. The host frees what it loaded before the device closes.
+    /// </summary>
+    public IAudioBackend? OpenSoundDevice()
+    {
+        CheckThread();
+        return _audio.Ready ? _sound ??= new RaylibAudioBackend(_runtime.Log) : null;
+    }
+
+    /// <summary>Draws <paramref name="overlay"/> over every frame, above the UI and the overlays added before it.</summary>
+    public void AddOverlay(IHostOverlay overlay) => _overlays.Add(overlay);
 
     /// <summary>
     /// Runs frames until the window is closed or <paramref name="frameLimit"/> frames have run. With a
@@ -76,7 +93,7 @@ public sealed class RaylibHost : IDisposable
         return screenshotPath == null || DrawFrame(screenshotPath);
     }
 
-    /// <summary>Orderly exit: the engine's shutdown, then the audio device and the window close.</summary>
+    /// <summary>Orderly exit: the engine's shutdown, then the sounds, the audio device, the textures and fonts, and the window.</summary>
     public void Dispose()
     {
         if (_disposed)
@@ -86,7 +103,9 @@ public sealed class RaylibHost : IDisposable
         CheckThread();
         _disposed = true;
         _runtime.Shutdown();
+        _sound?.Dispose();
         _audio.Dispose();
+        _renderer.Dispose();
         Rl.CloseWindow();
         _x11?.Dispose();
     }
@@ -94,7 +113,7 @@ public sealed class RaylibHost : IDisposable
     private bool DrawFrame(string? screenshotPath)
     {
         Rl.BeginDrawing();
-        _renderer.Render(_runtime);
+        _renderer.Render(_runtime, _overlays);
         var saved = screenshotPath == null || Screenshot.Save(screenshotPath, _runtime.Log);
         Rl.EndDrawing();
         return saved;

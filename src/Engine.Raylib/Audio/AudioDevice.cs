@@ -5,7 +5,7 @@ namespace SketchArena.Engine.Raylib.Audio;
 
 /// <summary>
 /// The sound device. When it cannot be opened (no sound card, a virtual display in CI) the host runs
-/// silently: one log line, and no other sound function is ever called.
+/// silently, and no other sound function is ever called; the choice of backend reports it.
 /// </summary>
 internal sealed class AudioDevice : IDisposable
 {
@@ -13,19 +13,14 @@ internal sealed class AudioDevice : IDisposable
 
     public bool Ready { get; private set; }
 
-    public static AudioDevice Open(Logger log)
+    public static AudioDevice Open()
     {
-        // Failure is reported below in the game's own log, so Raylib's warning about it is held back.
+        // The missing device is reported in the game's own log, so ALSA's and Raylib's messages are held back.
         AlsaMessages.Silence();
         Rl.SetTraceLogLevel(TraceLogLevel.Error);
         Rl.InitAudioDevice();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        var ready = Rl.IsAudioDeviceReady();
-        if (!ready)
-        {
-            log.Info("No audio device could be opened; the game runs without sound");
-        }
-        return new AudioDevice(ready);
+        return new AudioDevice(Rl.IsAudioDeviceReady());
     }
 
     public void Dispose()

@@ -19,4 +19,8 @@ internal static class GlMatrices
     public static Matrix4x4 Projection(Matrix4x4 engineProjection) => Matrix4x4.Transpose(engineProjection * DepthToGl);
 
     public static Matrix4x4 View(Matrix4x4 engineView) => Matrix4x4.Transpose(engineView);
+
+    /// <summary>Screen points (logical window units, origin bottom left, y up) to the window.</summary>
+    public static Matrix4x4 ScreenOrtho(Vector2 screenSize) =>
+        Projection(Matrix4x4.CreateOrthographicOffCenter(0f, screenSize.X, 0f, screenSize.Y, -1f, 1f));
 }

@@ -77,9 +77,9 @@ internal static class LineRibbon
         {
             return;
         }
-        var helper = MathF.Abs(viewDirection.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX;
-        var u = Vector3.Normalize(Vector3.Cross(viewDirection, helper)) * radius;
-        var v = Vector3.Normalize(Vector3.Cross(viewDirection, u)) * radius;
+        var (unitU, unitV) = FacingBasis.Of(viewDirection);
+        var u = unitU * radius;
+        var v = unitV * radius;
         var previous = centre + u;
         for (var s = 1; s <= DiscSegments; s++)
         {

@@ -1,14 +1,13 @@
 namespace SketchArena.Engine.Raylib.Rendering;
 
 /// <summary>
-/// What one frame draws: the enabled cameras, mesh renderers and line renderers on objects active in
-/// hierarchy in the loaded scenes (kept objects first, then the active scene, each in hierarchy
-/// order), and the first enabled directional light.
+/// What one frame draws: the cameras in drawing order (<see cref="CameraOrder"/>), and the enabled
+/// mesh renderers, line renderers and playing effect players on objects active in hierarchy in the
+/// loaded scenes (kept objects first, then the active scene, each in hierarchy order), and the first
+/// enabled directional light.
 /// </summary>
 internal sealed class RenderList
 {
-    private readonly CameraOrder _cameraOrder = new();
-
     /// <summary>In drawing order.</summary>
     public List<Camera> Cameras { get; } = [];
 
@@ -16,15 +15,17 @@ internal sealed class RenderList
 
     public List<LineRenderer> Lines { get; } = [];
 
+    public List<EffectPlayer> Effects { get; } = [];
+
     public DirectionalLight? Light { get; private set; }
 
-    public void Collect(SceneManager scenes)
+    public void Collect(EngineRuntime runtime)
     {
-        Cameras.Clear();
         Meshes.Clear();
         Lines.Clear();
+        Effects.Clear();
         Light = null;
-        foreach (var scene in scenes.Loaded)
+        foreach (var scene in runtime.Scenes.Loaded)
         {
             var roots = scene.Roots;
             for (var i = 0; i < roots.Count; i++)
@@ -32,7 +33,7 @@ internal sealed class RenderList
                 Visit(roots[i]);
             }
         }
-        _cameraOrder.Sort(Cameras);
+        CameraOrder.Collect(runtime, Cameras);
     }
 
     private void Visit(SceneObject obj)
@@ -46,14 +47,14 @@ internal sealed class RenderList
         {
             switch (components[i])
             {
-                case Camera { Enabled: true } camera:
-                    Cameras.Add(camera);
-                    break;
                 case MeshRenderer { Enabled: true } mesh:
                     Meshes.Add(mesh);
                     break;
                 case LineRenderer { Enabled: true } line:
                     Lines.Add(line);
+                    break;
+                case EffectPlayer { Enabled: true, IsPlaying: true } effect:
+                    Effects.Add(effect);
                     break;
                 case DirectionalLight { Enabled: true } light:
                     Light ??= light;

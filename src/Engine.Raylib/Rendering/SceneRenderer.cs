@@ -4,24 +4,40 @@ using Rl = Raylib_cs.Raylib;
 namespace SketchArena.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws the engine's world: every camera in order (<see cref="RenderList"/>), the first clearing
-/// to its background and the later ones clearing depth only, each drawing the meshes and lines on
-/// the layers of its culling mask. Meshes are drawn with back faces culled, lines double-sided;
-/// rlgl applies such state when a batch is drawn, so the batch is flushed around every change.
+/// Draws a frame: every camera in order (<see cref="RenderList"/>), the first clearing to its
+/// background and the later ones clearing depth only, each drawing what is on the layers of its
+/// culling mask: opaque meshes with back faces culled and lines double-sided, then the transparent
+/// pass without depth writes (world-space canvases, then particles). After all cameras come the
+/// screen-space UI and the host overlays, last of all. rlgl applies state such as culling when a
+/// batch is drawn, so the batch is flushed around every change.
 /// </summary>
-internal sealed class SceneRenderer
+internal sealed class SceneRenderer : IDisposable
 {
     private readonly RenderList _list = new();
     private readonly MeshDrawer _meshes = new();
     private readonly LineDrawer _lines = new();
+    private readonly ParticleDrawer _particles = new();
+    private readonly List<EffectPlayer> _seenEffects = [];
+    private readonly TextureCache _textures;
+    private readonly FontCache _fonts;
+    private readonly TextDrawer _text;
+    private readonly UiDrawer _ui;
 
-    public void Render(EngineRuntime runtime)
+    public SceneRenderer(Logger log)
     {
-        _list.Collect(runtime.Scenes);
+        _textures = new TextureCache(log);
+        _fonts = new FontCache(log);
+        _text = new TextDrawer(_fonts);
+        _ui = new UiDrawer(_textures, _text);
+    }
+
+    public void Render(EngineRuntime runtime, IReadOnlyList<IHostOverlay> overlays)
+    {
+        _list.Collect(runtime);
+        var screenHeight = (int)runtime.ScreenSize.Y;
         if (_list.Cameras.Count == 0)
         {
             Rl.ClearBackground(Raylib_cs.Color.Black);
-            return;
         }
         var aspect = CameraProjection.Aspect(runtime.ScreenSize);
         var lighting = Lighting.From(_list.Light);
@@ -37,12 +53,28 @@ internal sealed class SceneRenderer
                 BufferClears.DepthOnly();
             }
             var pass = CameraPass.Begin(camera, aspect);
-            DrawLayers(camera, lighting);
+            DrawOpaque(camera, lighting);
+            DrawTransparent(runtime, camera, screenHeight);
             pass.End();
         }
+        var screen = ScreenPass.Begin(runtime.ScreenSize);
+        _ui.Draw(runtime.Ui.BuildScreenDrawList(), screenHeight, null);
+        var painter = new OverlayPainter(_text, runtime.ScreenSize);
+        foreach (var overlay in overlays)
+        {
+            runtime.Boundary.Run(() => overlay.Draw(painter), "host overlay");
+        }
+        screen.End();
     }
 
-    private void DrawLayers(Camera camera, Lighting lighting)
+    /// <summary>Frees the textures and fonts; the window must still be open.</summary>
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _fonts.Dispose();
+    }
+
+    private void DrawOpaque(Camera camera, Lighting lighting)
     {
         var mask = camera.CullingMask;
         Rlgl.EnableBackfaceCulling();
@@ -64,6 +96,26 @@ internal sealed class SceneRenderer
             }
         }
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawTransparent(EngineRuntime runtime, Camera camera, int screenHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        _ui.Draw(runtime.Ui.BuildWorldDrawList(camera), screenHeight, camera);
+        _seenEffects.Clear();
+        foreach (var effect in _list.Effects)
+        {
+            if (Sees(camera.CullingMask, effect.Owner))
+            {
+                _seenEffects.Add(effect);
+            }
+        }
+        _particles.Draw(_seenEffects, ViewPoint.Of(camera));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
 

@@ -1,3 +1,5 @@
+using SketchArena.Platform.Sdk;
+
 namespace SketchArena.Desktop.Tests.Program;
 
 public class CommandLineTests
@@ -16,5 +18,19 @@ public class CommandLineTests
 
         var expected = new LaunchOptions { Frames = frames, ScreenshotPath = screenshot, DataDirectory = dataDirectory, Seed = seed, ShowHelp = help };
         Assert.Equal(expected, CommandLine.Parse(args));
+    }
+
+    [Theory]
+    [InlineData("", SdkPlatform.GooglePlay, false)]
+    [InlineData("--platform HMS", SdkPlatform.HMS, false)]
+    [InlineData("--platform=NoAD", SdkPlatform.NoAD, false)]
+    [InlineData("--frames 3 --platform AppStore --sdk-missing --seed 4", SdkPlatform.AppStore, true)]
+    public void The_sdk_options_mix_with_the_others_and_default_to_simulated_adverts(string commandLine, SdkPlatform platform, bool sdkMissing)
+    {
+        var options = CommandLine.Parse(commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        Assert.Equal(platform, options.Platform);
+        Assert.Equal(sdkMissing, options.SdkMissing);
+        Assert.Equal(commandLine.Contains("--frames") ? 3 : null, options.Frames);
     }
 }

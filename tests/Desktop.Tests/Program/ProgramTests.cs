@@ -29,6 +29,10 @@ public class ProgramTests
     [InlineData("--bogus", "--bogus")]
     [InlineData("--frames 3 --frames 4", "--frames")]
     [InlineData("--screenshot", "--screenshot")]
+    [InlineData("--platform 7", "--platform")]
+    [InlineData("--platform googleplay", "--platform")]
+    [InlineData("--platform", "--platform")]
+    [InlineData("--platform HMS --platform NoAD", "--platform")]
     public void A_bad_command_line_exits_2_with_one_line_naming_the_option(string commandLine, string option)
     {
         var outcome = DesktopProgram.Run(Path.GetTempPath(), commandLine.Split(' '));
@@ -45,7 +49,7 @@ public class ProgramTests
         var outcome = DesktopProgram.Run(Path.GetTempPath(), ["--help"]);
 
         Assert.Equal(0, outcome.ExitCode);
-        foreach (var option in new[] { "--frames", "--screenshot", "--data-dir", "--seed", "--help" })
+        foreach (var option in new[] { "--frames", "--screenshot", "--data-dir", "--seed", "--platform", "--sdk-missing", "--help" })
         {
             Assert.Contains(option, outcome.StandardOutput);
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SketchArena.Engine;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 
@@ -52,4 +53,22 @@ public sealed class Picture
     }
 
     public int DistinctColors() => _pixels.Distinct().Count();
+
+    /// <summary>The pixels of <paramref name="area"/> (screen points) whose channels are each within <paramref name="tolerance"/> of the colour.</summary>
+    public List<Vector2> Find(Rect area, Color color, int tolerance = 40)
+    {
+        var found = new List<Vector2>();
+        for (var y = Math.Max(0, (int)area.Y); y < Math.Min(Height, (int)MathF.Ceiling(area.Y + area.Height)); y++)
+        {
+            for (var x = Math.Max(0, (int)area.X); x < Math.Min(Width, (int)MathF.Ceiling(area.X + area.Width)); x++)
+            {
+                var point = new Vector2(x + 0.5f, y + 0.5f);
+                if (ColorAssert.IsNear(color, At(point), tolerance))
+                {
+                    found.Add(point);
+                }
+            }
+        }
+        return found;
+    }
 }

@@ -31,7 +31,8 @@ public sealed class WindowRun
         return Objects.FindByName(objectName)?.GetComponent<Camera>() ?? throw new InvalidOperationException($"No camera named {objectName}");
     }
 
-    public static WindowRun Of(SceneBuilder scene, int frames = 30)
+    /// <param name="setUp">Runs after the host and the world are installed, before the scene is built: adds overlays, systems, stand-ins.</param>
+    public static WindowRun Of(SceneBuilder scene, int frames = 30, Action<RaylibHost, EngineRuntime>? setUp = null)
     {
         var directory = Directory.CreateTempSubdirectory("sketch-arena-window-");
         var log = new Logger();
@@ -50,6 +51,8 @@ public sealed class WindowRun
             using (var host = new RaylibHost(runtime))
             {
                 audio = host.AudioAvailable;
+                runtime.InstallWorld(AudioFallback.Open(host.OpenSoundDevice, log));
+                setUp?.Invoke(host, runtime);
                 runtime.Start(SceneName);
                 Assert.True(host.Run(frames, screenshot), "the screenshot was not saved");
             }

@@ -34,6 +34,22 @@ public class WindowInputTests
         Assert.Equal(new Vector2(WindowX, run.Runtime.ScreenSize.Y - WindowY), pressed);
     }
 
+    [Fact]
+    public void A_click_on_a_UI_button_in_the_window_fires_its_click_handler_once()
+    {
+        var clicks = 0;
+        SceneObject? button = null;
+        WindowRun.Of(() =>
+        {
+            var canvas = UiKit.ScreenCanvas();
+            button = UiKit.Image("Button", canvas, new Vector2(200f, -300f), new Vector2(300f, 160f), Color.FromHex("#4A7BE0")).Owner;
+            button.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+            return [SceneKit.FacingCamera(), canvas];
+        }, frames: 12, (_, runtime) => new HostFrames(runtime).Click(PressFrame, () => UiKit.ScreenBounds(button!).Center));
+
+        Assert.Equal(1, clicks);
+    }
+
     /// <summary>Records the pointer each frame and, at the frames given, presses and releases the real mouse over the window.</summary>
     private sealed class ClickScript : Component
     {

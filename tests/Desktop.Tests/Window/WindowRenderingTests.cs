@@ -170,11 +170,45 @@ public class WindowRenderingTests
     }
 
     [Fact]
-    public void Without_an_audio_device_the_host_says_so_once_and_runs_on()
+    public void Sources_play_a_one_shot_and_a_loop_and_without_an_audio_device_the_host_says_so_once_and_runs_on()
     {
-        var run = WindowRun.Of(() => [SceneKit.FacingCamera()], frames: 3);
+        var tone = AudioClip.FromFloats("tone", Enumerable.Range(0, 4410).Select(i => MathF.Sin(i * 0.06f) * 0.2f).ToArray(), 44100);
+        var sources = new List<AudioSource>();
+        var run = WindowRun.Of(() =>
+        {
+            var speaker = new SceneObject("Speaker");
+            speaker.AddComponent<TonePlayer>().Setup(tone, sources);
+            return [SceneKit.FacingCamera(), speaker];
+        }, frames: 12);
 
         var soundLines = run.LogLines.Count(l => l.Text.Contains("sound", StringComparison.OrdinalIgnoreCase));
         Assert.Equal(run.AudioAvailable ? 0 : 1, soundLines);
+        Assert.DoesNotContain(run.LogLines, l => l.Kind == LogKind.Error);
+        Assert.Equal([false, true], sources.Select(s => s.IsPlaying));
+    }
+
+    /// <summary>Plays a 0.1-s clip once on one source and looping on another.</summary>
+    private sealed class TonePlayer : Component
+    {
+        private AudioClip? _clip;
+        private List<AudioSource> _sources = [];
+
+        public void Setup(AudioClip clip, List<AudioSource> sources)
+        {
+            _clip = clip;
+            _sources = sources;
+        }
+
+        protected override void Start()
+        {
+            foreach (var loop in new[] { false, true })
+            {
+                var source = Owner.AddComponent<AudioSource>();
+                source.Clip = _clip;
+                source.Loop = loop;
+                source.Play();
+                _sources.Add(source);
+            }
+        }
     }
 }
