@@ -14,9 +14,9 @@ namespace SketchArena.Game.Framework;
 /// </summary>
 public abstract partial class EventManager : Component
 {
-    private static readonly RunScoped<Dictionary<string, Delegate>> Table = new(() => new Dictionary<string, Delegate>(StringComparer.Ordinal));
+    private static readonly PerRuntime<Dictionary<string, Delegate>> Table = new(_ => new Dictionary<string, Delegate>(StringComparer.Ordinal));
 
-    private static Dictionary<string, Delegate> EventDic => Table.Value;
+    private static Dictionary<string, Delegate> EventDic => Table.Current;
 
     public static void On(string eventType, EventCallBack callBack) => AddListener(eventType, callBack);
 

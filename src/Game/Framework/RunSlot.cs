@@ -1,3 +1,5 @@
+using SketchArena.Engine;
+
 namespace SketchArena.Game.Framework;
 
 /// <summary>
@@ -6,12 +8,12 @@ namespace SketchArena.Game.Framework;
 /// </summary>
 internal sealed class RunSlot<T> where T : class
 {
-    private readonly RunScoped<Holder> _holder = new(() => new Holder());
+    private readonly PerRuntime<Holder> _holder = new(_ => new Holder());
 
     public T? Value
     {
-        get => _holder.Value.Value;
-        set => _holder.Value.Value = value;
+        get => _holder.Current.Value;
+        set => _holder.Current.Value = value;
     }
 
     private sealed class Holder

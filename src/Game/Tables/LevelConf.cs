@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using SketchArena.Engine;
 using SketchArena.Game.Framework;
 
 namespace SketchArena.Game.Tables;
@@ -10,13 +11,13 @@ namespace SketchArena.Game.Tables;
 /// </summary>
 public static class LevelConf
 {
-    private static readonly RunScoped<ReadOnlyCollection<LevelDb>> Rows = new(BuildRows);
+    private static readonly PerRuntime<ReadOnlyCollection<LevelDb>> Rows = new(_ => BuildRows());
 
     /// <summary>The stored rows, index = level number.</summary>
-    public static IReadOnlyList<LevelDb> list => Rows.Value;
+    public static IReadOnlyList<LevelDb> list => Rows.Current;
 
     /// <summary>The highest level with a stored row.</summary>
-    public static int max => Rows.Value.Count - 1;
+    public static int max => Rows.Current.Count - 1;
 
     /// <summary>
     /// The row of <paramref name="level"/> with a freshly drawn enemy list: two enemies on multiples

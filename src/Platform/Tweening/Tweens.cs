@@ -10,7 +10,7 @@ namespace SketchArena.Platform.Tweening;
 /// </summary>
 public static class Tweens
 {
-    private static readonly PerRuntime<TweenRunner> Runners = new(runtime => new TweenRunner(runtime));
+    private static readonly PerRuntime<TweenRunner> Runners = new(runtime => new TweenRunner(runtime ?? EngineRuntime.Current));
 
     /// <summary>Moves the target's local x to <paramref name="endX"/> over <paramref name="duration"/> seconds.</summary>
     public static ValueTween MoveLocalX(Transform target, float endX, float duration, bool snapping = false)
