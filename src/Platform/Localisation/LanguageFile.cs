@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using SketchArena.Engine;
+using SketchArena.Platform.Json;
 
 namespace SketchArena.Platform.Localisation;
 
@@ -26,7 +27,7 @@ public sealed class LanguageFile(string path, Logger log, Func<DateTimeOffset> u
         }
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(Path)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
+            var root = JsonFileText.Parse(File.ReadAllText(Path)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
             return root["language"] is JsonValue value && value.TryGetValue<string>(out var language)
                 ? language
                 : throw new FormatException("\"language\" is not a string");

@@ -10,6 +10,7 @@ namespace SketchArena.Platform.Localisation;
 public sealed class LocalisedLabel : Component
 {
     private LocalisationService? _service;
+    private bool _shown;
     private string _term = "";
 
     public string Term
@@ -18,7 +19,7 @@ public sealed class LocalisedLabel : Component
         set
         {
             _term = value;
-            if (_service != null)
+            if (_shown)
             {
                 Apply();
             }
@@ -27,6 +28,7 @@ public sealed class LocalisedLabel : Component
 
     protected override void OnEnable()
     {
+        _shown = true;
         _service = Localiser.IsInstalled ? Localiser.Service : null;
         if (_service != null)
         {
@@ -37,6 +39,7 @@ public sealed class LocalisedLabel : Component
 
     protected override void OnDisable()
     {
+        _shown = false;
         if (_service != null)
         {
             _service.LanguageChanged -= OnLanguageChanged;

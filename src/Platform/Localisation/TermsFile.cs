@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using SketchArena.Engine;
+using SketchArena.Platform.Json;
 
 namespace SketchArena.Platform.Localisation;
 
@@ -16,7 +17,7 @@ public static class TermsFile
         JsonObject terms;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
+            var root = JsonFileText.Parse(File.ReadAllText(path)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
             terms = root["terms"] as JsonObject ?? throw new FormatException("it has no \"terms\" object");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or FormatException)

@@ -42,6 +42,7 @@ public sealed class LanguageFileTests : IDisposable
     [InlineData("{not json")]
     [InlineData("[\"English\"]")]
     [InlineData("{\"language\": 3}")]
+    [InlineData("{\"language\": \"English\", \"language\": \"Chinese(Simplified)\"}")]
     public void An_unreadable_file_is_set_aside_and_the_culture_is_followed(string content)
     {
         File.WriteAllText(FilePath, content);

@@ -62,4 +62,18 @@ public sealed class LocalisedLabelTests
         localised.Owner.SetActive(true);
         Assert.Equal("请先画出生物！", label.Text);
     }
+
+    [Fact]
+    public void Without_localisation_a_changed_term_shows_as_itself()
+    {
+        var host = new HeadlessHost();
+        host.Runtime.Scenes.Register("Test", 0, () => []);
+        host.Start("Test");
+        var (localised, label) = MakeLabel("PleasePaint");
+        Assert.Equal("PleasePaint", label.Text);
+
+        localised.Term = "Retry";
+
+        Assert.Equal("Retry", label.Text);
+    }
 }

@@ -38,6 +38,7 @@ public sealed class TermsFileTests : IDisposable
     [InlineData(null)]
     [InlineData("{not json")]
     [InlineData("{\"other\": {}}")]
+    [InlineData("{\"terms\": {\"PleasePaint\": {}, \"PleasePaint\": {}}}")]
     public void A_missing_or_unreadable_file_gives_no_terms_and_one_error_line(string? content)
     {
         var path = _folder.File("terms.json");

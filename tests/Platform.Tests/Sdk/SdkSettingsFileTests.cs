@@ -33,6 +33,8 @@ public sealed class SdkSettingsFileTests : IDisposable
     [Theory]
     [InlineData("{broken")]
     [InlineData("[1, 2]")]
+    [InlineData("""{"videoSeconds": 1, "videoSeconds": 2}""")]
+    [InlineData("""{"remote": {"Ad_Start": "1", "Ad_Start": "2"}}""")]
     public void An_unreadable_file_gives_the_defaults_one_error_line_and_is_left_untouched(string content)
     {
         var settings = Load(content);
