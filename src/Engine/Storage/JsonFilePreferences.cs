@@ -71,7 +71,7 @@ public sealed class JsonFilePreferences : PreferenceValues
         }
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
+            var root = JsonFileText.Parse(File.ReadAllText(_path)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
             var ints = new Dictionary<string, int>(StringComparer.Ordinal);
             var floats = new Dictionary<string, float>(StringComparer.Ordinal);
             foreach (var (key, node) in Section(root, "ints"))

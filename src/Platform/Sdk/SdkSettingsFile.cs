@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using SketchArena.Engine;
-using SketchArena.Platform.Json;
 
 namespace SketchArena.Platform.Sdk;
 

@@ -56,6 +56,7 @@ public sealed class JsonFilePreferencesTests : IDisposable
     [InlineData("{\"ints\": {\"level\": \"three\"}}", "string for a number")]
     [InlineData("[1, 2]", "wrong shape")]
     [InlineData("{\"floats\": {\"coin\": 1e999}}", "not finite")]
+    [InlineData("{\"ints\": {\"level\": 3, \"level\": 4}}", "a member named twice")]
     public void A_corrupt_file_is_set_aside_with_one_error_line_and_defaults_are_used(string contents, string why)
     {
         File.WriteAllText(FilePath, contents);

@@ -1,10 +1,10 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace SketchArena.Platform.Json;
+namespace SketchArena.Engine;
 
 /// <summary>Parses the text of a small JSON file of settings or content.</summary>
-internal static class JsonFileText
+public static class JsonFileText
 {
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
