@@ -47,7 +47,7 @@ public sealed class ViewManager : Component
 
     /// <summary>
     /// Slides the current view out and the view stored at <paramref name="url"/> in. When no view is
-    /// stored there, an error line is written and the current view stays.
+    /// stored there, or it cannot be made, an error line is written and the current view stays.
     /// </summary>
     public void Open(string url)
     {
@@ -57,12 +57,12 @@ public sealed class ViewManager : Component
             Log.Error($"No view template at \"{url}\"; the current view stays");
             return;
         }
-        Close();
         var view = SceneObject.Instantiate(template, Owner);
         if (view == null)
         {
             return;
         }
+        Close();
         curView = view;
         if (view.RectTransform is { } rect)
         {

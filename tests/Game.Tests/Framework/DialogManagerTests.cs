@@ -234,6 +234,22 @@ public sealed class DialogManagerTests
     }
 
     [Fact]
+    public void A_dialog_template_that_cannot_be_made_is_reported_and_takes_its_background_with_it()
+    {
+        _world.Store("UI/Dialog/BrokenDialog", () => throw new InvalidDataException("broken dialog"));
+        var open = Open(Settings);
+        var children = _world.Dialogs.Owner.Children.ToList();
+
+        _world.Dialogs.Open("UI/Dialog/BrokenDialog");
+        _world.Host.StepFrame();
+
+        Assert.Equal(children, _world.Dialogs.Owner.Children);
+        Assert.Contains(_world.Errors, e => e.Contains("BrokenDialog"));
+        Assert.True(open.IsAlive());
+        Assert.False(_world.Dialogs.IsOpen("UI/Dialog/BrokenDialog"));
+    }
+
+    [Fact]
     public void Close_of_nothing_or_of_a_destroyed_object_leaves_closed_records_and_open_dialogs_alone()
     {
         var closed = Open(Settings, callback: Callback("settings"));

@@ -121,16 +121,19 @@ public sealed class ViewManagerTests
         Assert.Equal(-1440f, X(first));
     }
 
-    [Fact]
-    public void A_missing_view_template_is_reported_and_the_current_view_stays_in_place()
+    [Theory]
+    [InlineData("UI/View/NoSuchView", "UI/View/NoSuchView")]
+    [InlineData("UI/View/BrokenView", "BrokenView")]
+    public void A_missing_or_broken_view_template_is_reported_and_the_current_view_stays_in_place(string url, string reported)
     {
+        _world.Store("UI/View/BrokenView", () => throw new InvalidDataException("broken view"));
         var current = Open("UI/View/DrawView");
         _world.Host.Step(SlideFrames);
 
-        _world.Views.Open("UI/View/NoSuchView");
+        _world.Views.Open(url);
         _world.Advance(1f);
 
-        Assert.Contains(_world.Errors, e => e.Contains("UI/View/NoSuchView"));
+        Assert.Contains(_world.Errors, e => e.Contains(reported));
         Assert.Same(current, _world.Views.curView);
         Assert.True(current.IsAlive());
         Assert.Equal(0f, X(current));
