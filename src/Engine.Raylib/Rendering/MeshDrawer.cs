@@ -6,15 +6,17 @@ namespace SketchArena.Engine.Raylib.Rendering;
 /// <summary>
 /// Draws mesh renderers as rlgl triangles in world space, shaded per vertex on the CPU: vertex
 /// colour × renderer colour, lit by <see cref="Lighting"/> when the renderer is lit and the mesh has
-/// normals. Counter-clockwise faces are the front, also under a mirroring transform; the caller
-/// turns back-face culling on.
+/// normals; textured through the mesh's coordinates when a texture is given. Counter-clockwise faces
+/// are the front, also under a mirroring transform; the caller turns back-face culling on.
 /// </summary>
 internal sealed class MeshDrawer
 {
     private Vector3[] _positions = [];
     private Raylib_cs.Color[] _colors = [];
+    private Vector2[] _uvs = [];
 
-    public void Draw(MeshRenderer renderer, Lighting lighting)
+    /// <param name="texture">The renderer's texture, or null to draw it untextured.</param>
+    public void Draw(MeshRenderer renderer, Lighting lighting, Texture2D? texture)
     {
         var mesh = renderer.Mesh;
         if (mesh == null || mesh.Vertices.Length == 0 || mesh.Triangles.Length < 3)
@@ -28,7 +30,29 @@ internal sealed class MeshDrawer
             return;
         }
         Prepare(mesh, renderer, world, Matrix4x4.Transpose(inverse), lighting);
-        Emit(mesh.Triangles, mesh.Vertices.Length, mirrored: world.GetDeterminant() < 0f);
+        var textured = texture != null && renderer.Texture != null && mesh.Uvs.Length == mesh.Vertices.Length;
+        if (textured)
+        {
+            MapUvs(mesh.Uvs, renderer.Texture!);
+        }
+        Emit(mesh.Triangles, mesh.Vertices.Length, mirrored: world.GetDeterminant() < 0f, textured ? texture!.Value.Id : null);
+    }
+
+    /// <summary>From the mesh's coordinates over the sprite (y up) to the texture's (origin top left, y down).</summary>
+    private void MapUvs(Vector2[] uvs, Sprite sprite)
+    {
+        if (_uvs.Length < uvs.Length)
+        {
+            _uvs = new Vector2[uvs.Length];
+        }
+        var region = sprite.Region;
+        var size = sprite.TextureSize;
+        for (var i = 0; i < uvs.Length; i++)
+        {
+            _uvs[i] = new Vector2(
+                (region.X + uvs[i].X * region.Width) / size.X,
+                (region.Y + (1f - uvs[i].Y) * region.Height) / size.Y);
+        }
     }
 
     private void Prepare(Mesh mesh, MeshRenderer renderer, Matrix4x4 world, Matrix4x4 normalMatrix, Lighting lighting)
@@ -53,9 +77,12 @@ internal sealed class MeshDrawer
         }
     }
 
-    private void Emit(int[] triangles, int vertexCount, bool mirrored)
+    private void Emit(int[] triangles, int vertexCount, bool mirrored, uint? texture)
     {
+        var textured = texture != null;
         Rlgl.Begin((int)DrawMode.Triangles);
+        // After Begin: a change of draw mode resets the batch to the default texture.
+        Rlgl.SetTexture(texture ?? Rlgl.GetTextureIdDefault());
         for (var t = 0; t + 2 < triangles.Length; t += 3)
         {
             int a = triangles[t], b = triangles[t + 1], c = triangles[t + 2];
@@ -67,18 +94,24 @@ internal sealed class MeshDrawer
             {
                 (b, c) = (c, b);
             }
-            Vertex(a);
-            Vertex(b);
-            Vertex(c);
+            Vertex(a, textured);
+            Vertex(b, textured);
+            Vertex(c, textured);
         }
         Rlgl.End();
+        // Untextured draws that follow (lines) name no texture of their own.
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
     }
 
-    private void Vertex(int index)
+    private void Vertex(int index, bool textured)
     {
         var color = _colors[index];
         var position = _positions[index];
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        if (textured)
+        {
+            Rlgl.TexCoord2f(_uvs[index].X, _uvs[index].Y);
+        }
         Rlgl.Vertex3f(position.X, position.Y, position.Z);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -7,7 +8,8 @@ namespace SketchArena.Engine.Raylib.Rendering;
 /// Draws a frame: every camera in order (<see cref="RenderList"/>), the first clearing to its
 /// background and the later ones clearing depth only, each drawing what is on the layers of its
 /// culling mask: opaque meshes with back faces culled and lines double-sided, then the transparent
-/// pass without depth writes (world-space canvases, then particles). After all cameras come the
+/// pass without depth writes (transparent meshes farthest first, world-space canvases, then
+/// particles). After all cameras come the
 /// screen-space UI and the host overlays, last of all. rlgl applies state such as culling when a
 /// batch is drawn, so the batch is flushed around every change.
 /// </summary>
@@ -18,6 +20,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LineDrawer _lines = new();
     private readonly ParticleDrawer _particles = new();
     private readonly List<EffectPlayer> _seenEffects = [];
+    private readonly List<MeshRenderer> _seenTransparent = [];
     private readonly TextureCache _textures;
     private readonly FontCache _fonts;
     private readonly TextDrawer _text;
@@ -54,7 +57,7 @@ internal sealed class SceneRenderer : IDisposable
             }
             var pass = CameraPass.Begin(camera, aspect);
             DrawOpaque(camera, lighting);
-            DrawTransparent(runtime, camera, screenHeight);
+            DrawTransparent(runtime, camera, lighting, screenHeight);
             pass.End();
         }
         var screen = ScreenPass.Begin(runtime.ScreenSize);
@@ -80,9 +83,9 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         foreach (var mesh in _list.Meshes)
         {
-            if (Sees(mask, mesh.Owner))
+            if (!mesh.Transparent && Sees(mask, mesh.Owner))
             {
-                _meshes.Draw(mesh, lighting);
+                DrawMesh(mesh, lighting);
             }
         }
         Rlgl.DrawRenderBatchActive();
@@ -99,11 +102,12 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawTransparent(EngineRuntime runtime, Camera camera, int screenHeight)
+    private void DrawTransparent(EngineRuntime runtime, Camera camera, Lighting lighting, int screenHeight)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
+        DrawTransparentMeshes(camera, lighting);
+        Rlgl.DisableBackfaceCulling();
         _ui.Draw(runtime.Ui.BuildWorldDrawList(camera), screenHeight, camera);
         _seenEffects.Clear();
         foreach (var effect in _list.Effects)
@@ -118,6 +122,30 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
+
+    /// <summary>Farthest first along the camera's view, so nearer ones blend over farther ones; back faces stay culled.</summary>
+    private void DrawTransparentMeshes(Camera camera, Lighting lighting)
+    {
+        _seenTransparent.Clear();
+        foreach (var mesh in _list.Meshes)
+        {
+            if (mesh.Transparent && Sees(camera.CullingMask, mesh.Owner))
+            {
+                _seenTransparent.Add(mesh);
+            }
+        }
+        var eye = camera.Transform.Position;
+        var forward = camera.Transform.Forward;
+        // OrderByDescending is stable: meshes at one depth keep the scene order.
+        foreach (var mesh in _seenTransparent.OrderByDescending(m => Vector3.Dot(m.Transform.Position - eye, forward)))
+        {
+            DrawMesh(mesh, lighting);
+        }
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void DrawMesh(MeshRenderer mesh, Lighting lighting) =>
+        _meshes.Draw(mesh, lighting, mesh.Texture is { } sprite ? _textures.Get(sprite) : null);
 
     private static bool Sees(int cullingMask, SceneObject obj) => (uint)obj.Layer < 32 && (cullingMask & (1 << obj.Layer)) != 0;
 }

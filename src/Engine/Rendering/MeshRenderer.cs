@@ -10,4 +10,13 @@ public sealed class MeshRenderer : Component
 
     /// <summary>Lit materials are shaded by the scene light; unlit ones keep their colour.</summary>
     public bool Lit { get; set; } = true;
+
+    /// <summary>
+    /// Shown on the mesh through its texture coordinates, multiplied with its colours: (0, 0) is the sprite's
+    /// bottom-left corner and (1, 1) its top-right. A mesh without a coordinate per vertex draws untextured.
+    /// </summary>
+    public Sprite? Texture { get; set; }
+
+    /// <summary>Transparent materials are blended over the opaque ones, farthest first, and write no depth.</summary>
+    public bool Transparent { get; set; }
 }

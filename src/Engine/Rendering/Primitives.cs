@@ -85,4 +85,74 @@ public static class Primitives
             Triangles = [.. triangles],
         };
     }
+
+    /// <summary>
+    /// A solid of <paramref name="depth"/> along z, centred on z = 0, whose front (+z) and back faces are the
+    /// outline in the x–y plane, given either way round, closed by flat-shaded walls along its edges.
+    /// </summary>
+    /// <exception cref="ArgumentException">The outline has fewer than three distinct points or no area.</exception>
+    public static Mesh Extrude(IReadOnlyList<Vector2> outline, float depth, Color color)
+    {
+        var points = new List<Vector2>();
+        foreach (var point in outline)
+        {
+            if (points.Count == 0 || points[^1] != point)
+            {
+                points.Add(point);
+            }
+        }
+        while (points.Count > 1 && points[^1] == points[0])
+        {
+            points.RemoveAt(points.Count - 1);
+        }
+        var area = points.Count < 3 ? 0f : PolygonTriangulation.SignedDoubleArea(points);
+        if (area == 0f)
+        {
+            throw new ArgumentException($"An extruded outline needs at least three distinct points around an area; it has {points.Count}", nameof(outline));
+        }
+        if (area < 0f)
+        {
+            points.Reverse();
+        }
+
+        var h = depth / 2f;
+        var vertices = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var triangles = new List<int>();
+        var cap = PolygonTriangulation.Triangulate(points);
+        foreach (var (z, normal) in new[] { (h, Vector3.UnitZ), (-h, -Vector3.UnitZ) })
+        {
+            var start = vertices.Count;
+            foreach (var p in points)
+            {
+                vertices.Add(new Vector3(p, z));
+                normals.Add(normal);
+            }
+            for (var t = 0; t < cap.Count; t += 3)
+            {
+                // The back face is seen from −z, so its triangles run the other way.
+                triangles.AddRange(normal.Z > 0f
+                    ? [start + cap[t], start + cap[t + 1], start + cap[t + 2]]
+                    : [start + cap[t], start + cap[t + 2], start + cap[t + 1]]);
+            }
+        }
+        for (var i = 0; i < points.Count; i++)
+        {
+            var a = points[i];
+            var b = points[(i + 1) % points.Count];
+            var edge = Vector2.Normalize(b - a);
+            var outward = new Vector3(edge.Y, -edge.X, 0f);
+            var start = vertices.Count;
+            vertices.AddRange([new(a, h), new(a, -h), new(b, -h), new(b, h)]);
+            normals.AddRange([outward, outward, outward, outward]);
+            triangles.AddRange([start, start + 1, start + 2, start, start + 2, start + 3]);
+        }
+        return new Mesh
+        {
+            Vertices = [.. vertices],
+            Normals = [.. normals],
+            Colors = Enumerable.Repeat(color, vertices.Count).ToArray(),
+            Triangles = [.. triangles],
+        };
+    }
 }

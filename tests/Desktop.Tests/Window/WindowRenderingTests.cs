@@ -140,21 +140,23 @@ public class WindowRenderingTests
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(-1f)]
-    public void A_line_is_a_round_capped_ribbon_of_its_own_width_under_a_scaled_parent_seen_from_either_side(float direction)
+    [InlineData(1f, 10f)]
+    [InlineData(-1f, 10f)]
+    [InlineData(1f, 0.01f)]
+    public void A_line_is_a_round_capped_ribbon_of_its_own_width_under_a_scaled_parent_seen_from_either_side(float direction, float parentScale)
     {
         var white = Color.FromHex("#F0F0F0");
         var run = WindowRun.Of(() =>
         {
             var eye = SceneKit.FacingCamera();
             var parent = new SceneObject("Scaled");
-            parent.Transform.LocalScale = new Vector3(10f);
+            parent.Transform.LocalScale = new Vector3(parentScale);
             var stroke = new SceneObject("Stroke");
             var line = stroke.AddComponent<LineRenderer>();
             line.PositionCount = 2;
-            line.SetPosition(0, new Vector3(-0.3f * direction, 0f, 0f));
-            line.SetPosition(1, new Vector3(0.3f * direction, 0f, 0f));
+            // Three world units either side of the origin, whatever the parent's scale.
+            line.SetPosition(0, new Vector3(-3f / parentScale * direction, 0f, 0f));
+            line.SetPosition(1, new Vector3(3f / parentScale * direction, 0f, 0f));
             line.StartWidth = line.EndWidth = 0.5f;
             line.Color = white;
             stroke.SetParent(parent, keepWorld: false);
