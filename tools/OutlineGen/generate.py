@@ -70,7 +70,7 @@ def main():
     report(figures, keys)
     if args.only:
         return
-    DATA.write_text(data_file([(k, figures[k].points) for k in keys]), encoding="utf-8")
+    DATA.write_text(data_file([(k, figures[k].points) for k in keys], SHARED), encoding="utf-8")
     ICONS.mkdir(parents=True, exist_ok=True)
     for k in keys:
         sprite.save(images[k], ICONS / (k + ".png"))

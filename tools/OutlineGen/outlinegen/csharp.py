@@ -14,11 +14,12 @@ def number(v):
     return text + "f"
 
 
-def data_file(entries):
-    """entries: (key, points) in table order."""
+def data_file(entries, shared):
+    """entries: (key, points) in table order; keys in shared reuse their source's array and get none."""
     out = [HEADER, "namespace SketchArena.Game.Tables;", "",
            "/// <summary>The outline points of every icon key as flat x, y arrays, in icon units.</summary>",
            "internal static class IconOutlineData", "{"]
+    entries = [(key, pts) for key, pts in entries if key not in shared]
     for i, (key, pts) in enumerate(entries):
         if i:
             out.append("")
