@@ -4,13 +4,23 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-if ! command -v Xvfb >/dev/null || ! command -v xvfb-run >/dev/null || ! command -v xauth >/dev/null; then
+# Xvfb for the display and Mesa's software OpenGL for the window; already-installed packages are left as they are.
+packages="xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri"
+missing=""
+if command -v dpkg >/dev/null; then
+    for package in $packages; do
+        dpkg -s "$package" >/dev/null 2>&1 || missing="$missing $package"
+    done
+elif ! command -v Xvfb >/dev/null; then
+    missing=" Xvfb"
+fi
+if [ -n "$missing" ] || ! command -v xvfb-run >/dev/null; then
     if [ "$(id -u)" -ne 0 ]; then
-        echo "test.sh: Xvfb is missing; install Debian's xvfb and xauth (apt-get install -y xvfb xauth) or run this as root" >&2
+        echo "test.sh: missing$missing; install them (apt-get install -y $packages) or run this as root" >&2
         exit 1
     fi
     apt-get update
-    DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends xvfb xauth
+    DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends --no-upgrade $packages
 fi
 
 log=$(mktemp)
