@@ -4,8 +4,9 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# Xvfb for the display and Mesa's software OpenGL for the window; already-installed packages are left as they are.
-packages="xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri"
+# Xvfb for the display, Mesa's software OpenGL and the X libraries the window needs; packages already
+# installed are left as they are.
+packages="xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1"
 missing=""
 if command -v dpkg >/dev/null; then
     for package in $packages; do
