@@ -1,3 +1,4 @@
+using System.Globalization;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Tables;
@@ -15,7 +16,7 @@ public sealed partial class GameManager
     {
         var row = LevelConf.GetLevel(level);
         levelData = row;
-        Log.Info("INITLEVEL" + row.EnemyCreatureIdList.Count + "|" + row.Env + "|" + row.Arena);
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "INITLEVEL{0}|{1}|{2}", row.EnemyCreatureIdList.Count, row.Env, row.Arena));
         env = row.Env;
         EventManager.Emit(EventConf.RefreshEnv);
         arena = row.Arena;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
 using SketchArena.Game.Tests.Support;
@@ -47,6 +48,26 @@ public sealed class GameManagerLevelTests
         State.InitLevel();
 
         Assert.Contains(_run.Host.Log.Captured, logged => logged.Text == line);
+    }
+
+    [Theory]
+    [InlineData("sv-SE")]
+    [InlineData("fa-IR")]
+    public void The_preparation_log_line_reads_the_same_in_every_culture(string culture)
+    {
+        State.level = 2;
+        var saved = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            State.InitLevel();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+
+        Assert.Contains(_run.Host.Log.Captured, logged => logged.Text == "INITLEVEL1|-1|-1");
     }
 
     [Theory]
