@@ -37,6 +37,7 @@ public sealed partial class EngineRuntime
             return;
         }
         Clock.Advance(frameSeconds);
+        Messages.BeginFrame();
         RunStage(FrameStage.Devices);
         if (_wasSuspended)
         {
