@@ -23,10 +23,10 @@ public sealed partial class EngineRuntime
     /// Rendering follows, in the host. A component made or enabled during steps 6–11 is first visited
     /// in the next frame. While suspended, steps 1 and 3–13 are skipped and only the overlay runs.
     /// </summary>
-    public void RunFrame(float frameSeconds)
+    public void RunFrame(double frameSeconds)
     {
         MakeCurrent();
-        HostFrameTime = Math.Clamp(frameSeconds, 0f, FrameClock.MaxFrameTime);
+        HostFrameTime = (float)Math.Clamp(frameSeconds, 0d, FrameClock.MaxFrameTime);
         if (Suspended)
         {
             _wasSuspended = true;
