@@ -59,7 +59,7 @@ public sealed partial class EngineRuntime
         RunStage(FrameStage.Animation);
         Lifecycle.RunLateUpdatePass();
         Lifecycle.FlushDestroyed();
-        if (Preferences.IsDirty)
+        if (Preferences.SaveDue)
         {
             Preferences.Save();
         }
