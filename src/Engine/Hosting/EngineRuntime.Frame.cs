@@ -10,7 +10,7 @@ public sealed partial class EngineRuntime
     ///  1. clocks advance once (then constant for the frame);
     ///  2. devices: pointer, window size, audio state;
     ///  3. start pass: Start of every pending component in Awake order, until none is pending;
-    ///  4. messages posted since the last frame, in posting order;
+    ///  4. messages posted before this frame began, in posting order;
     ///  5. UI events (press, drag, release, click);
     ///  6. Update, in Awake order;
     ///  7. routines, in the order started;
