@@ -10,7 +10,7 @@ public sealed partial class EngineRuntime
     ///  1. clocks advance once (then constant for the frame);
     ///  2. devices: pointer, window size, audio state;
     ///  3. start pass: Start of every pending component in Awake order, until none is pending;
-    ///  4. messages posted since the last frame, in posting order;
+    ///  4. messages posted before this frame began, in posting order;
     ///  5. UI events (press, drag, release, click);
     ///  6. Update, in Awake order;
     ///  7. routines, in the order started;
@@ -23,10 +23,10 @@ public sealed partial class EngineRuntime
     /// Rendering follows, in the host. A component made or enabled during steps 6–11 is first visited
     /// in the next frame. While suspended, steps 1 and 3–13 are skipped and only the overlay runs.
     /// </summary>
-    public void RunFrame(float frameSeconds)
+    public void RunFrame(double frameSeconds)
     {
         MakeCurrent();
-        HostFrameTime = Math.Clamp(frameSeconds, 0f, FrameClock.MaxFrameTime);
+        HostFrameTime = (float)Math.Clamp(frameSeconds, 0d, FrameClock.MaxFrameTime);
         if (Suspended)
         {
             _wasSuspended = true;
@@ -37,6 +37,7 @@ public sealed partial class EngineRuntime
             return;
         }
         Clock.Advance(frameSeconds);
+        Messages.BeginFrame();
         RunStage(FrameStage.Devices);
         if (_wasSuspended)
         {
@@ -58,7 +59,7 @@ public sealed partial class EngineRuntime
         RunStage(FrameStage.Animation);
         Lifecycle.RunLateUpdatePass();
         Lifecycle.FlushDestroyed();
-        if (Preferences.IsDirty)
+        if (Preferences.SaveDue)
         {
             Preferences.Save();
         }

@@ -10,6 +10,9 @@ public sealed class HeadlessHost
 {
     public const float FrameSeconds = 1f / 60f;
 
+    /// <summary>The step the clocks advance by, kept in double precision so 600 frames read exactly 10 s.</summary>
+    private const double ExactFrameSeconds = 1d / 60d;
+
     public HeadlessHost(int seed = 1, IPreferences? preferences = null, IRandomSource? random = null, IUrlLauncher? urlLauncher = null, Vector2? screenSize = null, IAudioBackend? audio = null)
     {
         var log = new Logger();
@@ -37,13 +40,13 @@ public sealed class HeadlessHost
     /// <summary>Builds the named scene as the first scene, at game time 0.</summary>
     public void Start(string firstScene) => Runtime.Start(firstScene);
 
-    public void StepFrame() => Runtime.RunFrame(FrameSeconds);
+    public void StepFrame() => Runtime.RunFrame(ExactFrameSeconds);
 
     public void Step(int frames)
     {
         for (var i = 0; i < frames; i++)
         {
-            Runtime.RunFrame(FrameSeconds);
+            Runtime.RunFrame(ExactFrameSeconds);
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class MessageQueue
     private readonly EngineRuntime _runtime;
     private readonly HashSet<string> _allowed = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<(string Target, string Method, string Argument)> _queue = new();
+    private int _dueThisFrame;
 
     internal MessageQueue(EngineRuntime runtime) => _runtime = runtime;
 
@@ -30,9 +31,13 @@ public sealed class MessageQueue
         return true;
     }
 
+    /// <summary>Marks what was posted before this frame began; later posts wait for the next frame.</summary>
+    internal void BeginFrame() => _dueThisFrame = _queue.Count;
+
     internal void Deliver()
     {
-        var count = _queue.Count;
+        var count = _dueThisFrame;
+        _dueThisFrame = 0;
         for (var i = 0; i < count && _queue.TryDequeue(out var message); i++)
         {
             DeliverOne(message.Target, message.Method, message.Argument);

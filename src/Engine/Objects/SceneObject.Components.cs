@@ -10,7 +10,11 @@ public sealed partial class SceneObject
     {
         if (IsDestroyedFlag)
         {
-            throw new InvalidOperationException($"Cannot add {type.Name} to destroyed object {Path}");
+            Log.Error($"Cannot add {type.Name} to destroyed object {Path}");
+            var unattached = (Component)Activator.CreateInstance(type)!;
+            unattached.Owner = this;
+            unattached.Destroyed = true;
+            return unattached;
         }
         foreach (var require in type.GetCustomAttributes<RequireComponentAttribute>(inherit: true))
         {

@@ -73,7 +73,7 @@ public sealed class SceneManager
         _runtime.Lifecycle.Wake(obj);
     }
 
-    /// <summary>Moves the object's whole root tree into the kept set.</summary>
+    /// <summary>Moves the object's whole root tree into the kept set; a detached tree is woken there.</summary>
     public void KeepAcrossLoads(SceneObject obj)
     {
         if (!obj.IsAlive())
@@ -86,8 +86,13 @@ public sealed class SceneManager
         {
             return;
         }
+        var wasAttached = root.IsAttached;
         root.OwnScene?.RemoveRoot(root);
         Kept.AddRoot(root);
+        if (!wasAttached)
+        {
+            _runtime.Lifecycle.Wake(root);
+        }
     }
 
     /// <summary>Loaded scenes in search order: the kept set first, then the active scene.</summary>

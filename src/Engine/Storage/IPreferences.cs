@@ -20,6 +20,9 @@ public interface IPreferences
     /// <summary>True when values changed since the last successful save.</summary>
     bool IsDirty { get; }
 
-    /// <summary>Saves when changed; a failed save keeps the values and is retried at the next call.</summary>
+    /// <summary>True when values changed since the last save attempt: the end-of-frame save runs only then.</summary>
+    bool SaveDue { get; }
+
+    /// <summary>Saves when changed; a failed save keeps the values and is retried at the next change or at exit.</summary>
     void Save();
 }

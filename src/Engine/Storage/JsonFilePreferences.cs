@@ -33,6 +33,7 @@ public sealed class JsonFilePreferences : PreferenceValues
         {
             return;
         }
+        SaveDue = false;
         try
         {
             AtomicJsonFile.Write(_path, Serialise, BeforeRename);

@@ -9,6 +9,8 @@ public class PreferenceValues(Logger log) : IPreferences
 
     public bool IsDirty { get; protected set; }
 
+    public bool SaveDue { get; protected set; }
+
     public int ReadInt(string key, int defaultValue) => Ints.TryGetValue(key, out var value) ? value : defaultValue;
 
     public float ReadFloat(string key, float defaultValue) => Floats.TryGetValue(key, out var value) ? value : defaultValue;
@@ -18,6 +20,7 @@ public class PreferenceValues(Logger log) : IPreferences
         Floats.Remove(key);
         Ints[key] = value;
         IsDirty = true;
+        SaveDue = true;
     }
 
     public void WriteFloat(string key, float value)
@@ -30,9 +33,14 @@ public class PreferenceValues(Logger log) : IPreferences
         Ints.Remove(key);
         Floats[key] = value;
         IsDirty = true;
+        SaveDue = true;
     }
 
     public bool Contains(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key);
 
-    public virtual void Save() => IsDirty = false;
+    public virtual void Save()
+    {
+        IsDirty = false;
+        SaveDue = false;
+    }
 }

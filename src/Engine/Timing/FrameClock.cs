@@ -34,13 +34,13 @@ public sealed class FrameClock
     /// <summary>Frames run so far.</summary>
     public int FrameCount { get; private set; }
 
-    internal void Advance(float seconds)
+    internal void Advance(double seconds)
     {
-        var step = Math.Clamp(seconds, 0f, MaxFrameTime);
-        UnscaledFrameTime = step;
-        FrameTime = step * TimeScale;
+        var step = Math.Clamp(seconds, 0d, MaxFrameTime);
+        UnscaledFrameTime = (float)step;
+        FrameTime = (float)(step * TimeScale);
         _unscaledTime += step;
-        _gameTime += (double)step * TimeScale;
+        _gameTime += step * TimeScale;
         FrameCount++;
     }
 

@@ -31,4 +31,24 @@ public sealed class LogTests : IDisposable
         Assert.DoesNotContain("ERROR", lines[2]);
         Assert.Equal("last run", File.ReadAllText(path + ".previous"));
     }
+
+    [Fact]
+    public void The_file_stops_growing_at_its_limit_with_a_last_line_saying_so()
+    {
+        var path = Path.Combine(_folder, "sketch-arena.log");
+        var line = new LogLine(LogKind.Normal, new string('x', 1000));
+        using (var file = new FileLogSink(path, () => 0))
+        {
+            for (var i = 0; i < FileLogSink.MaxBytes / 1000 + 10; i++)
+            {
+                file.Write(line);
+            }
+            file.Write(new LogLine(LogKind.Error, "after the limit"));
+        }
+
+        Assert.InRange(new FileInfo(path).Length, FileLogSink.MaxBytes - 2000, FileLogSink.MaxBytes + 200);
+        var last = File.ReadLines(path).Last();
+        Assert.Contains("size limit", last);
+        Assert.DoesNotContain("after the limit", File.ReadAllText(path));
+    }
 }

@@ -36,6 +36,21 @@ public class MessageTests
     }
 
     [Fact]
+    public void A_message_posted_by_a_start_waits_for_the_next_frame()
+    {
+        var (world, receiver) = Setup();
+        world.Host.StepFrame();
+        var poster = world.Spawn("poster");
+        poster.OnStart = _ => world.Runtime.Messages.Post("AdManager", "AfterPlayVideo", "from start");
+
+        world.Host.StepFrame();
+        Assert.Empty(receiver.Got);
+        world.Host.StepFrame();
+
+        Assert.Equal([("from start", 3)], receiver.Got);
+    }
+
+    [Fact]
     public void Messages_arrive_in_posting_order()
     {
         var (world, receiver) = Setup();

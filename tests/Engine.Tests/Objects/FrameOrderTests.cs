@@ -100,11 +100,16 @@ public class FrameOrderTests
         probe.Owner.SetActive(false);
         probe.CallLater(nameof(Probe.Ping), 0f);
         Assert.Null(probe.StartRoutine(Array.Empty<object>().GetEnumerator()));
+        probe.Owner.SetParent(null);
+        Assert.Null(SceneObject.Instantiate(new Template("child", () => new SceneObject("child")), probe.Owner));
+        var added = probe.Owner.AddComponent<Probe>();
         Objects.Destroy(probe.Owner);
         Objects.Destroy((SceneObject?)null);
         world.Host.StepFrame();
 
+        Assert.False(added.IsAlive());
+        Assert.DoesNotContain(added, probe.Owner.Components);
         Assert.Empty(world.Journal.Entries);
-        Assert.Equal(3, world.ErrorLines.Count());
+        Assert.Equal(6, world.ErrorLines.Count());
     }
 }

@@ -6,8 +6,13 @@ public class SearchTests
 {
     [Theory]
     [InlineData(true, true, true, "root")]
-    [InlineData(false, true, true, null)]
+    [InlineData(true, true, false, "root")]
     [InlineData(true, false, true, "root")]
+    [InlineData(true, false, false, "root")]
+    [InlineData(false, true, true, null)]
+    [InlineData(false, true, false, null)]
+    [InlineData(false, false, true, null)]
+    [InlineData(false, false, false, null)]
     public void Tree_search_skips_inactive_objects_and_their_subtrees(bool rootActive, bool childActive, bool grandchildActive, string? expectedFirst)
     {
         var world = new TestWorld();

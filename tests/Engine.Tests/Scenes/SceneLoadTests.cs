@@ -80,6 +80,22 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void A_detached_object_kept_across_loads_is_woken_and_runs()
+    {
+        var world = new TestWorld();
+        var service = new SceneObject("service");
+        var probe = service.AddComponent<Probe>();
+        probe.Journal = world.Journal;
+        probe.Tag = "service";
+
+        Objects.KeepAcrossLoads(service);
+        Assert.Equal(["service.Awake", "service.OnEnable"], world.Journal.Entries);
+        world.Host.StepFrame();
+
+        Assert.Contains("service.Update", world.Journal.Entries);
+    }
+
+    [Fact]
     public void A_load_keeps_kept_trees_and_destroys_the_rest_at_the_end_of_the_frame()
     {
         var world = new TestWorld();

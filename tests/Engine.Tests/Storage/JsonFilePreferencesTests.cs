@@ -117,6 +117,25 @@ public sealed class JsonFilePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_save_is_retried_at_the_next_change_not_every_frame()
+    {
+        var prefs = Open();
+        var host = new HeadlessHost(preferences: prefs);
+        host.Runtime.Scenes.Register("Test", 0, () => []);
+        host.Start("Test");
+        prefs.BeforeRename = _ => throw new IOException("disk full");
+        prefs.WriteInt("level", 2);
+
+        host.Step(10);
+
+        Assert.Single(_log.Captured, l => l.Kind == LogKind.Error);
+        prefs.BeforeRename = null;
+        prefs.WriteInt("level", 3);
+        host.StepFrame();
+        Assert.Equal(3, Open().ReadInt("level", 0));
+    }
+
+    [Fact]
     public void Non_finite_floats_are_refused_and_the_old_value_kept()
     {
         var prefs = Open();

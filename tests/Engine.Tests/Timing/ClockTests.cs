@@ -12,12 +12,8 @@ public class ClockTests
         var world = new TestWorld();
         world.Host.Step(frames);
 
-        Assert.Equal(expected, Time.GameTime, 4);
+        Assert.Equal(expected, Time.GameTime);
         Assert.Equal(Time.GameTime, Time.UnscaledTime);
-        if (frames == 600)
-        {
-            Assert.True(Time.GameTime >= 10f);
-        }
     }
 
     [Fact]
