@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using SketchArena.Content;
+using SketchArena.Content.Registration;
 using SketchArena.Desktop.Overlays;
 using SketchArena.Engine;
 using SketchArena.Engine.Raylib;
@@ -17,7 +18,6 @@ internal static class Launcher
 {
     public const string LogFileName = "sketch-arena.log";
     public const string PreferencesFileName = "prefs.json";
-    public const string FontName = "GameFont";
 
     /// <summary>Runs the game; returns the process exit code. Failures are thrown, with their details written to the log file.</summary>
     public static int Run(LaunchOptions options)
@@ -41,10 +41,11 @@ internal static class Launcher
             });
             using var host = new RaylibHost(runtime);
             runtime.InstallWorld(AudioFallback.Open(host.OpenSoundDevice, log));
-            Localiser.InstallFromFiles(runtime, ContentFiles.Terms, CultureInfo.CurrentUICulture, () => DateTimeOffset.UtcNow);
+            Localiser.InstallFromFiles(runtime, ContentFolder.Terms, CultureInfo.CurrentUICulture, () => DateTimeOffset.UtcNow);
             var sdk = DesktopSdkSetup.Install(runtime, new SdkCommandLine(options.Platform, options.SdkMissing, []), () => DateTimeOffset.UtcNow);
-            SdkOverlays.Add(host, sdk, Font.Load(FontName, ContentFiles.FontMetrics, ContentFiles.Font));
             var firstScene = GameContent.Register(runtime);
+            var font = runtime.Ui.DefaultFont ?? throw new InvalidOperationException("The game font could not be loaded; see the log");
+            SdkOverlays.Add(host, sdk, font);
             log.Info($"Sketch Arena running: data in {dataDirectory}, seed {seed}, platform {options.Platform}{(options.SdkMissing ? ", SDK missing" : "")}");
             runtime.Start(firstScene);
             return host.Run(options.Frames, options.ScreenshotPath) ? ExitCodes.Success : ExitCodes.Failure;

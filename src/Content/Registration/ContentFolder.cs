@@ -1,7 +1,10 @@
 namespace SketchArena.Content.Registration;
 
 /// <summary>The content files copied beside the program.</summary>
-internal static class ContentFolder
+public static class ContentFolder
 {
     public static string Resources { get; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    /// <summary>The localisation terms of every language.</summary>
+    public static string Terms => Path.Combine(Resources, "Localisation", "terms.json");
 }

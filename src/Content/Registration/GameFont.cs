@@ -10,10 +10,9 @@ public static class GameFont
     /// <summary>Registers the font; when its files cannot be read an error line says so and labels draw nothing.</summary>
     public static void Register(EngineRuntime runtime)
     {
-        var folder = System.IO.Path.Combine(ContentFolder.Resources, "Fonts");
         try
         {
-            var font = Font.Load("GameFont", System.IO.Path.Combine(folder, "GameFont.metrics.json"), System.IO.Path.Combine(folder, "GameFont.otf"));
+            var font = Load();
             runtime.Assets.Register(Path, font);
             runtime.Ui.DefaultFont = font;
         }
@@ -21,5 +20,12 @@ public static class GameFont
         {
             runtime.Log.Error($"The game font is not loaded: {exception.Message}");
         }
+    }
+
+    /// <summary>Reads the font and its metrics; IO and format faults reach the caller.</summary>
+    public static Font Load()
+    {
+        var folder = System.IO.Path.Combine(ContentFolder.Resources, "Fonts");
+        return Font.Load("GameFont", System.IO.Path.Combine(folder, "GameFont.metrics.json"), System.IO.Path.Combine(folder, "GameFont.otf"));
     }
 }

@@ -6,7 +6,7 @@ namespace SketchArena.Desktop.Tests.Support;
 /// <summary>Builders for the UI of test scenes, on the default 540 × 960 window.</summary>
 public static class UiKit
 {
-    public static Font GameFont() => Font.Load(Launcher.FontName, ContentFiles.FontMetrics, ContentFiles.Font);
+    public static Font GameFont() => Content.Registration.GameFont.Load();
 
     /// <summary>A screen-space canvas with the portrait scaler: 1080 × 1920 units at half a pixel each, origin at the window's centre.</summary>
     public static SceneObject ScreenCanvas(string name = "Canvas")
