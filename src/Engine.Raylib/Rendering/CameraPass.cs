@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace SketchArena.Engine.Raylib.Rendering;
@@ -9,21 +8,13 @@ namespace SketchArena.Engine.Raylib.Rendering;
 /// </summary>
 internal readonly struct CameraPass
 {
-    private readonly Matrix4x4 _savedProjection;
-    private readonly Matrix4x4 _savedModelView;
+    private readonly SavedMatrices _saved;
 
-    private CameraPass(Matrix4x4 savedProjection, Matrix4x4 savedModelView)
-    {
-        _savedProjection = savedProjection;
-        _savedModelView = savedModelView;
-    }
+    private CameraPass(SavedMatrices saved) => _saved = saved;
 
     public static CameraPass Begin(Camera camera, float aspect)
     {
-        Rlgl.DrawRenderBatchActive();
-        var pass = new CameraPass(Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
-        Rlgl.SetMatrixProjection(GlMatrices.Projection(camera.ProjectionMatrix(aspect)));
-        Rlgl.SetMatrixModelView(GlMatrices.View(camera.ViewMatrix));
+        var pass = new CameraPass(SavedMatrices.Replace(GlMatrices.Projection(camera.ProjectionMatrix(aspect)), GlMatrices.View(camera.ViewMatrix)));
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         return pass;
@@ -31,9 +22,7 @@ internal readonly struct CameraPass
 
     public void End()
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetMatrixProjection(_savedProjection);
-        Rlgl.SetMatrixModelView(_savedModelView);
+        _saved.Restore();
         Rlgl.DisableDepthTest();
     }
 }

@@ -11,21 +11,13 @@ namespace SketchArena.Engine.Raylib.Rendering;
 /// </summary>
 internal readonly struct ScreenPass
 {
-    private readonly Matrix4x4 _savedProjection;
-    private readonly Matrix4x4 _savedModelView;
+    private readonly SavedMatrices _saved;
 
-    private ScreenPass(Matrix4x4 savedProjection, Matrix4x4 savedModelView)
-    {
-        _savedProjection = savedProjection;
-        _savedModelView = savedModelView;
-    }
+    private ScreenPass(SavedMatrices saved) => _saved = saved;
 
     public static ScreenPass Begin(Vector2 screenSize)
     {
-        Rlgl.DrawRenderBatchActive();
-        var pass = new ScreenPass(Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
-        Rlgl.SetMatrixProjection(GlMatrices.ScreenOrtho(screenSize));
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        var pass = new ScreenPass(SavedMatrices.Replace(GlMatrices.ScreenOrtho(screenSize), Matrix4x4.Identity));
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         return pass;
@@ -33,9 +25,7 @@ internal readonly struct ScreenPass
 
     public void End()
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetMatrixProjection(_savedProjection);
-        Rlgl.SetMatrixModelView(_savedModelView);
+        _saved.Restore();
         Rlgl.EnableBackfaceCulling();
     }
 }
