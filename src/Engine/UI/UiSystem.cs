@@ -12,6 +12,8 @@ public sealed class UiSystem
 {
     private readonly EngineRuntime _runtime;
     private readonly List<Canvas> _enabled = [];
+    private readonly List<Canvas> _canvasBuffer = [];
+    private readonly List<SceneObject> _layoutNodes = [];
     private readonly HashSet<int> _reportedMissing = [];
     private readonly PointerDispatcher _pointer;
     private bool _reportedNoFont;
@@ -35,15 +37,26 @@ public sealed class UiSystem
         get
         {
             var found = new List<Canvas>();
-            foreach (var canvas in _enabled)
+            CollectCanvases(found);
+            return found;
+        }
+    }
+
+    /// <summary>Fills <paramref name="into"/> with <see cref="Canvases"/> without allocating; ties keep the enabling order.</summary>
+    private void CollectCanvases(List<Canvas> into)
+    {
+        into.Clear();
+        foreach (var canvas in _enabled)
+        {
+            if (canvas.Owner.ActiveInHierarchy && canvas.Owner.RectTransform != null && UiTree.CanvasOf(canvas.Owner) == canvas)
             {
-                if (canvas.Owner.ActiveInHierarchy && canvas.Owner.RectTransform != null && UiTree.CanvasOf(canvas.Owner) == canvas)
+                var at = into.Count;
+                while (at > 0 && into[at - 1].SortOrder > canvas.SortOrder)
                 {
-                    found.Add(canvas);
+                    at--;
                 }
+                into.Insert(at, canvas);
             }
-            // OrderBy is stable: ties keep the enabling order.
-            return [.. found.OrderBy(canvas => canvas.SortOrder)];
         }
     }
 
@@ -56,8 +69,10 @@ public sealed class UiSystem
     /// <summary>Places the children of layout groups, sizes content to fit and keeps scroll views in range.</summary>
     public void RefreshLayout()
     {
-        var nodes = new List<SceneObject>();
-        foreach (var canvas in Canvases)
+        var nodes = _layoutNodes;
+        nodes.Clear();
+        CollectCanvases(_canvasBuffer);
+        foreach (var canvas in _canvasBuffer)
         {
             CollectLayoutNodes(canvas.Owner, nodes);
         }
@@ -274,17 +289,19 @@ public sealed class UiSystem
         {
             return;
         }
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is LayoutGroup or ContentSizeFitter or ScrollRect)
+            if (components[i] is LayoutGroup or ContentSizeFitter or ScrollRect)
             {
                 into.Add(node);
                 break;
             }
         }
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            CollectLayoutNodes(child, into);
+            CollectLayoutNodes(children[i], into);
         }
     }
 
