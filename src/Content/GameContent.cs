@@ -12,7 +12,9 @@ public static class GameContent
     {
         AudioClips.Register(runtime);
         GameFont.Register(runtime);
+        UiArt.Register(runtime);
         StageScene.Register(runtime.Scenes);
+        MainScene.Register(runtime.Scenes);
         return StageScene.Name;
     }
 }

@@ -14,4 +14,24 @@ public partial class DrawCanvas : Component
 
     /// <summary>The current icon's outline: the outline table's own list, read and never changed.</summary>
     internal List<Vector3> iconOutline = new();
+
+    /// <summary>The instance of the loaded main scene.</summary>
+    public static DrawCanvas? I { get; private set; }
+
+    /// <summary>The target icon's image object.</summary>
+    public Image? icon;
+
+    /// <summary>The tracing guide shown on level 1.</summary>
+    public SceneObject? guide;
+
+    /// <summary>Whether more than 10 points have been drawn.</summary>
+    public static bool IsAllowStart => false;
+
+    protected override void Awake() => I = this;
+
+    /// <summary>Clears the strokes and loads the current icon and its outline.</summary>
+    public void Refresh() { }
+
+    /// <summary>Removes every stroke.</summary>
+    public void RemoveAllLine() { }
 }

@@ -1,0 +1,8 @@
+using SketchArena.Game.Framework;
+
+namespace SketchArena.Game.Screens;
+
+/// <summary>Base of the game's own dialogs.</summary>
+public abstract class BasicDialog : BaseDialog
+{
+}
