@@ -10,7 +10,7 @@ namespace SketchArena.Desktop;
 internal static class CommandLine
 {
     public const string Usage = """
-        Usage: Desktop [options]
+        Usage: dotnet run --project src/Desktop -- [options]
 
         Options:
           --frames N          run N frames, then exit
@@ -21,6 +21,8 @@ internal static class CommandLine
                               simulated adverts), HMS, NoAD or AppStore (no adverts)
           --sdk-missing       leave the advert SDK out, as if it could not be found
           --help              show this text
+
+        To quit, close the window or press Ctrl+C.
         """;
 
     /// <exception cref="CommandLineException">An unknown option, a missing value or a bad value.</exception>
@@ -87,12 +89,12 @@ internal static class CommandLine
     private static int ParseCount(string name, string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count >= 1
             ? count
-            : throw new CommandLineException($"{name} needs a whole number of at least 1, not \"{text}\"");
+            : throw new CommandLineException($"{name} needs a whole number from 1 to {int.MaxValue}, not \"{text}\"");
 
     private static int ParseSeed(string name, string text) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)
             ? seed
-            : throw new CommandLineException($"{name} needs a whole number, not \"{text}\"");
+            : throw new CommandLineException($"{name} needs a whole number from {int.MinValue} to {int.MaxValue}, not \"{text}\"");
 
     private static string NonEmpty(string name, string text) =>
         text.Length > 0 ? text : throw new CommandLineException($"{name} needs a value");

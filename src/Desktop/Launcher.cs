@@ -23,7 +23,7 @@ internal static class Launcher
     public static int Run(LaunchOptions options)
     {
         var dataDirectory = Path.GetFullPath(options.DataDirectory ?? ApplicationServices.DefaultDataDirectory());
-        Directory.CreateDirectory(dataDirectory);
+        using var folderLock = DataFolderLock.Take(dataDirectory);
         var clock = Stopwatch.StartNew();
         using var logFile = new FileLogSink(Path.Combine(dataDirectory, LogFileName), () => clock.Elapsed.TotalSeconds);
         var log = new Logger();
@@ -40,6 +40,7 @@ internal static class Launcher
                 Preferences = new JsonFilePreferences(Path.Combine(dataDirectory, PreferencesFileName), log, () => DateTimeOffset.UtcNow),
             });
             using var host = new RaylibHost(runtime);
+            using var quitSignals = QuitSignals.Install(host.RequestStop);
             runtime.InstallWorld(AudioFallback.Open(host.OpenSoundDevice, log));
             Localiser.InstallFromFiles(runtime, ContentFolder.Terms, CultureInfo.CurrentUICulture, () => DateTimeOffset.UtcNow);
             var sdk = DesktopSdkSetup.Install(runtime, new SdkCommandLine(options.Platform, options.SdkMissing, []), () => DateTimeOffset.UtcNow);

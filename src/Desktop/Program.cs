@@ -8,6 +8,10 @@ internal static class Program
         try
         {
             options = CommandLine.Parse(args);
+            if (!options.ShowHelp && options.ScreenshotPath != null)
+            {
+                ScreenshotTarget.Check(options.ScreenshotPath);
+            }
         }
         catch (CommandLineException exception)
         {
@@ -23,6 +27,11 @@ internal static class Program
         try
         {
             return Launcher.Run(options);
+        }
+        catch (DataFolderInUseException exception)
+        {
+            Console.Error.WriteLine($"Sketch Arena: {exception.Message}");
+            return ExitCodes.DataFolderInUse;
         }
         catch (Exception exception)
         {

@@ -24,6 +24,7 @@ public sealed class RaylibHost : IDisposable
     private readonly int _thread = Environment.CurrentManagedThreadId;
     private RaylibAudioBackend? _sound;
     private int _appliedFrameRate = -1;
+    private string? _stopReason;
     private bool _disposed;
 
     public RaylibHost(EngineRuntime runtime, WindowSettings? settings = null)
@@ -67,7 +68,13 @@ public sealed class RaylibHost : IDisposable
     public void AddOverlay(IHostOverlay overlay) => _overlays.Add(overlay);
 
     /// <summary>
-    /// Runs frames until the window is closed or <paramref name="frameLimit"/> frames have run. With a
+    /// Asks <see cref="Run"/> to return after the frame in progress, as closing the window does; the
+    /// reason is logged then. The one member that may be called from any thread (a signal handler).
+    /// </summary>
+    public void RequestStop(string reason) => Interlocked.CompareExchange(ref _stopReason, reason, null);
+
+    /// <summary>
+    /// Runs frames until the window is closed, a stop is requested or <paramref name="frameLimit"/> frames have run. With a
     /// screenshot path, the last frame drawn is also saved there as PNG. False when that save failed.
     /// </summary>
     public bool Run(int? frameLimit = null, string? screenshotPath = null)
@@ -76,6 +83,11 @@ public sealed class RaylibHost : IDisposable
         CheckThread();
         for (var frame = 0; frameLimit == null || frame < frameLimit; frame++)
         {
+            if (Volatile.Read(ref _stopReason) is { } reason)
+            {
+                _runtime.Log.Info($"Quitting: {reason}");
+                break;
+            }
             if (Rl.WindowShouldClose())
             {
                 break;
@@ -89,7 +101,7 @@ public sealed class RaylibHost : IDisposable
                 return saved;
             }
         }
-        // Closed by the user: the last frame has already been shown, so draw it once more to save it.
+        // Closed by the user or stopped: the last frame has already been shown, so draw it once more to save it.
         return screenshotPath == null || DrawFrame(screenshotPath);
     }
 

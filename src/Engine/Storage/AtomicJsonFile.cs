@@ -7,22 +7,47 @@ namespace SketchArena.Engine;
 public static class AtomicJsonFile
 {
     /// <summary>
-    /// Writes a temporary file beside <paramref name="path"/>, flushes it to disk and renames it over
-    /// the old file, so a crash leaves the old or the new file, never a mix. IO failures reach the caller.
+    /// Writes a temporary file of its own beside <paramref name="path"/> (a unique name, so two writers
+    /// never share one), flushes it to disk and renames it over the old file, so a crash or a second
+    /// writer leaves the old or a whole new file, never a mix or an empty one. A temporary file that
+    /// was not renamed is removed. IO failures reach the caller.
     /// </summary>
     public static void Write(string path, Action<Utf8JsonWriter> write, Action<string>? beforeRename = null)
     {
-        var temporary = path + ".tmp";
+        var temporary = TemporaryNameFor(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
-            write(writer);
-            writer.Flush();
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+                write(writer);
+                writer.Flush();
+                stream.Flush(flushToDisk: true);
+            }
+            beforeRename?.Invoke(temporary);
+            File.Move(temporary, path, overwrite: true);
         }
-        beforeRename?.Invoke(temporary);
-        File.Move(temporary, path, overwrite: true);
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>A fresh temporary name beside <paramref name="path"/>: "&lt;name&gt;.&lt;random&gt;.tmp".</summary>
+    public static string TemporaryNameFor(string path) => $"{path}.{Guid.NewGuid():N}.tmp";
+
+    private static void TryDelete(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Left behind on a failing disk; its unique name keeps it out of every later write's way.
+        }
     }
 
     /// <summary>

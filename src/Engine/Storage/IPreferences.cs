@@ -23,6 +23,9 @@ public interface IPreferences
     /// <summary>True when values changed since the last save attempt: the end-of-frame save runs only then.</summary>
     bool SaveDue { get; }
 
+    /// <summary>True when the last save could not be written (the values stay pending), until a save succeeds.</summary>
+    bool SaveFailing { get; }
+
     /// <summary>Saves when changed; a failed save keeps the values and is retried at the next change or at exit.</summary>
     void Save();
 }

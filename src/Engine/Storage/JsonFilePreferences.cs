@@ -6,10 +6,11 @@ namespace SketchArena.Engine;
 
 /// <summary>
 /// Preferences in one JSON file: {"ints": {...}, "floats": {...}}, floats in the invariant culture with
-/// round-trip precision. Saving writes a temporary file in the same folder, flushes it to disk and
-/// renames it over the old one. A file that cannot be read or has the wrong shape is renamed aside
-/// (".corrupt-" and a UTC timestamp) and the run starts empty; if it cannot be set aside, nothing is
-/// written for the rest of the run so it is never overwritten.
+/// round-trip precision. Saving writes a temporary file of its own in the same folder, flushes it to
+/// disk and renames it over the old one. A file that cannot be read, has the wrong shape or holds a
+/// bad value is renamed aside (".corrupt-" and a UTC timestamp) with one error line naming what was
+/// dropped; every good value in it is still used. If it cannot be set aside, or a folder stands in
+/// its place, nothing is written for the rest of the run so it is never overwritten.
 /// </summary>
 public sealed class JsonFilePreferences : PreferenceValues
 {
@@ -29,18 +30,25 @@ public sealed class JsonFilePreferences : PreferenceValues
 
     public override void Save()
     {
-        if (!IsDirty || _writeBlocked)
+        if (!IsDirty)
         {
             return;
         }
         SaveDue = false;
+        if (_writeBlocked)
+        {
+            SaveFailing = true;
+            return;
+        }
         try
         {
             AtomicJsonFile.Write(_path, Serialise, BeforeRename);
             IsDirty = false;
+            SaveFailing = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            SaveFailing = true;
             LogSink.Error($"Could not save preferences to {_path}: {exception.Message}; will retry");
         }
     }
@@ -66,55 +74,91 @@ public sealed class JsonFilePreferences : PreferenceValues
 
     private void Load()
     {
-        if (!File.Exists(_path))
+        var read = DataFileText.Read(_path);
+        if (read.Missing)
         {
             return;
         }
+        if (read.IsFolder)
+        {
+            _writeBlocked = true;
+            LogSink.Error($"Preferences file {_path} is a folder, not a file; started with defaults, and preferences will not be saved this run");
+            return;
+        }
+        JsonObject root;
         try
         {
-            var root = JsonFileText.Parse(File.ReadAllText(_path)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
-            var ints = new Dictionary<string, int>(StringComparer.Ordinal);
-            var floats = new Dictionary<string, float>(StringComparer.Ordinal);
-            foreach (var (key, node) in Section(root, "ints"))
-            {
-                ints[key] = node is JsonValue v && v.TryGetValue<int>(out var i) ? i : throw new FormatException($"\"{key}\" is not an integer");
-            }
-            foreach (var (key, node) in Section(root, "floats"))
-            {
-                floats[key] = node is JsonValue v && v.TryGetValue<float>(out var f) && float.IsFinite(f) ? f : throw new FormatException($"\"{key}\" is not a finite number");
-            }
-            foreach (var (key, value) in ints)
-            {
-                Ints[key] = value;
-            }
-            foreach (var (key, value) in floats)
-            {
-                Floats[key] = value;
-            }
+            root = JsonFileText.Parse(read.Text ?? throw new FormatException(read.Problem)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or FormatException)
         {
-            SetAside(exception.Message);
+            SetAside(exception.Message, kept: null);
+            return;
+        }
+        var dropped = new List<string>();
+        ReadSection(root, "ints", dropped, (key, node) =>
+        {
+            if (node is JsonValue v && v.TryGetValue<int>(out var i))
+            {
+                Ints[key] = i;
+                return null;
+            }
+            return "is not an integer";
+        });
+        ReadSection(root, "floats", dropped, (key, node) =>
+        {
+            if (node is JsonValue v && v.TryGetValue<float>(out var f) && float.IsFinite(f))
+            {
+                Floats[key] = f;
+                return null;
+            }
+            return "is not a finite number";
+        });
+        if (dropped.Count > 0)
+        {
+            SetAside(string.Join("; ", dropped), kept: Ints.Count + Floats.Count);
         }
     }
 
-    private static IEnumerable<KeyValuePair<string, JsonNode?>> Section(JsonObject root, string name) => root[name] switch
+    /// <summary>Reads each member with <paramref name="read"/>, which stores a good value or says what is wrong with it.</summary>
+    private static void ReadSection(JsonObject root, string name, List<string> dropped, Func<string, JsonNode?, string?> read)
     {
-        null => [],
-        JsonObject section => section,
-        _ => throw new FormatException($"\"{name}\" is not an object"),
-    };
+        switch (root[name])
+        {
+            case null:
+                return;
+            case JsonObject section:
+                foreach (var (key, node) in section)
+                {
+                    if (read(key, node) is { } problem)
+                    {
+                        dropped.Add($"{name}.\"{key}\" {problem}");
+                    }
+                }
+                return;
+            default:
+                dropped.Add($"\"{name}\" is not an object");
+                return;
+        }
+    }
 
-    private void SetAside(string reason)
+    /// <summary>Sets the file aside; <paramref name="kept"/> counts the values still used, null when none could be read.</summary>
+    private void SetAside(string reason, int? kept)
     {
+        var outcome = kept switch
+        {
+            null or 0 => "started with defaults",
+            1 => "kept the 1 good value",
+            _ => $"kept the {kept} good values",
+        };
         var aside = AtomicJsonFile.SetAside(_path, _utcNow, out var failure);
         if (aside != null)
         {
-            LogSink.Error($"Preferences file {_path} could not be read ({reason}); moved it to {aside} and started with defaults");
+            LogSink.Error($"Preferences file {_path} could not be read ({reason}); moved it to {aside} and {outcome}");
             return;
         }
         _writeBlocked = true;
-        LogSink.Error($"Preferences file {_path} could not be read ({reason}); started with defaults");
+        LogSink.Error($"Preferences file {_path} could not be read ({reason}); {outcome}");
         LogSink.Error($"Could not move {_path} aside ({failure}); preferences will not be saved this run");
     }
 }

@@ -11,6 +11,8 @@ public class PreferenceValues(Logger log) : IPreferences
 
     public bool SaveDue { get; protected set; }
 
+    public bool SaveFailing { get; protected set; }
+
     public int ReadInt(string key, int defaultValue) => Ints.TryGetValue(key, out var value) ? value : defaultValue;
 
     public float ReadFloat(string key, float defaultValue) => Floats.TryGetValue(key, out var value) ? value : defaultValue;

@@ -12,4 +12,7 @@ public static class Prefs
     public static void WriteFloat(string key, float value) => EngineRuntime.Current.Preferences.WriteFloat(key, value);
 
     public static bool Contains(string key) => EngineRuntime.Current.Preferences.Contains(key);
+
+    /// <summary>True while the last save could not be written; see <see cref="IPreferences.SaveFailing"/>.</summary>
+    public static bool SaveFailing => EngineRuntime.Current.Preferences.SaveFailing;
 }

@@ -1,4 +1,6 @@
 using SketchArena.Engine;
+using SketchArena.Game.Framework;
+using SketchArena.Platform.Localisation;
 
 namespace SketchArena.Game.Gameplay;
 
@@ -16,6 +18,11 @@ public sealed partial class GameManager
     private float nextUploadTime;
 
     private bool _savePending;
+
+    /// <summary>Term of the toast shown once per run when progress cannot be saved.</summary>
+    public const string CannotSaveTerm = "SaveFailed";
+
+    private bool _toldCannotSave;
 
     /// <summary>
     /// Loads coin and level, the defaults when none are stored. A stored level below 1 reads as 1, a
@@ -44,12 +51,20 @@ public sealed partial class GameManager
         WriteSave();
     }
 
-    /// <summary>Writes a waiting save in the first frame its gap has passed.</summary>
+    /// <summary>
+    /// Writes a waiting save in the first frame its gap has passed. When a save could not be written
+    /// (the store keeps the values and retries), the player is told once per run by a toast.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (_savePending && Time.GameTime >= nextUploadTime)
         {
             WriteSave();
+        }
+        if (!_toldCannotSave && Prefs.SaveFailing)
+        {
+            _toldCannotSave = true;
+            Fw.Msg(Localiser.IsInstalled ? Localiser.Translate(CannotSaveTerm) : CannotSaveTerm);
         }
     }
 

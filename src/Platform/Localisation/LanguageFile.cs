@@ -7,8 +7,9 @@ namespace SketchArena.Platform.Localisation;
 /// <summary>
 /// The chosen language in a small JSON file of its own, {"language": "English"}. Saving writes a
 /// temporary file in the same folder, flushes it to disk and renames it over the old one. A file that
-/// cannot be read or has the wrong shape is renamed aside (".corrupt-" and a UTC timestamp); if it
-/// cannot be set aside, nothing is written for the rest of the run so it is never overwritten.
+/// cannot be read, has the wrong shape or is not a regular file of at most 1 MB is renamed aside
+/// (".corrupt-" and a UTC timestamp); if it cannot be set aside, or a folder stands in its place,
+/// nothing is written for the rest of the run so it is never overwritten.
 /// </summary>
 public sealed class LanguageFile(string path, Logger log, Func<DateTimeOffset> utcNow) : ILanguageStore
 {
@@ -20,13 +21,20 @@ public sealed class LanguageFile(string path, Logger log, Func<DateTimeOffset> u
 
     public string? Load()
     {
-        if (!File.Exists(Path))
+        var read = DataFileText.Read(Path);
+        if (read.Missing)
         {
+            return null;
+        }
+        if (read.IsFolder)
+        {
+            _writeBlocked = true;
+            log.Error($"Language file {Path} is a folder, not a file; used the system language, and the language will not be saved this run");
             return null;
         }
         try
         {
-            var root = JsonFileText.Parse(File.ReadAllText(Path)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
+            var root = JsonFileText.Parse(read.Text ?? throw new FormatException(read.Problem)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
             return root["language"] is JsonValue value && value.TryGetValue<string>(out var language)
                 ? language
                 : throw new FormatException("\"language\" is not a string");

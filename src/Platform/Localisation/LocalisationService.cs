@@ -5,7 +5,8 @@ namespace SketchArena.Platform.Localisation;
 
 /// <summary>
 /// The current language and the translation of terms. The language is kept by the store; on the
-/// first run, or when the stored name is not one of the three, it follows the user interface culture.
+/// first run, or when the stored name is not one of the three (said in one error line), it follows the
+/// user interface culture. The language in use is named in one log line at start.
 /// </summary>
 public sealed class LocalisationService
 {
@@ -21,7 +22,14 @@ public sealed class LocalisationService
         _log = log;
         var stored = store.Load();
         CurrentLanguage = Languages.IsKnown(stored) ? stored! : Languages.FromUiCulture(uiCulture);
+        if (stored != null && stored != CurrentLanguage)
+        {
+            log.Error($"Stored language \"{stored}\" is not recognised (the languages are {LanguageNames}); using {CurrentLanguage}");
+        }
+        log.Info($"Language: {CurrentLanguage}");
     }
+
+    private static string LanguageNames => string.Join(", ", Languages.All.Select(l => l.Name));
 
     /// <summary>Raised after the current language changes, with the new name, so shown texts can be translated again.</summary>
     public event Action<string>? LanguageChanged;
@@ -36,7 +44,7 @@ public sealed class LocalisationService
     {
         if (!Languages.IsKnown(language))
         {
-            _log.Error($"Language \"{language}\" refused: the languages are {string.Join(", ", Languages.All.Select(l => l.Name))}");
+            _log.Error($"Language \"{language}\" refused: the languages are {LanguageNames}");
             return false;
         }
         if (language == CurrentLanguage)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using SketchArena.Engine;
@@ -15,25 +16,31 @@ namespace SketchArena.Platform.Sdk;
 /// its literal text, other value types are skipped with an error line. "videoAnswer" is one of "ask",
 /// "success", "fail", "noFill"; "interstitialAnswer" "show" or "noFill"; "fetchAnswer" "never" or the
 /// status to send. A bad member keeps its default with an error line; an absent file gives the
-/// defaults; an unreadable one the defaults and one error line. The file is never written.
+/// defaults; an unreadable one (or one that is not a regular file of at most 1 MB) the defaults and
+/// one error line. Advert durations above <see cref="MaxSeconds"/> are cut to it with an error line.
+/// The file is never written.
 /// </summary>
 public static class SdkSettingsFile
 {
     public const string FileName = "sdk-settings.json";
 
+    /// <summary>The longest advert the settings may ask for; longer ones are cut to this.</summary>
+    public const float MaxSeconds = 60;
+
     public static SdkSettings Load(string path, Logger log)
     {
         var defaults = new SdkSettings();
-        if (!File.Exists(path))
+        var read = DataFileText.Read(path);
+        if (read.Missing)
         {
             return defaults;
         }
         JsonObject root;
         try
         {
-            root = JsonFileText.Parse(File.ReadAllText(path)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
+            root = JsonFileText.Parse(read.Text ?? throw new FormatException(read.Problem)) as JsonObject ?? throw new FormatException("the file is not a JSON object");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or FormatException)
+        catch (Exception exception) when (exception is JsonException or FormatException)
         {
             log.Error($"SDK settings file {path} could not be read ({exception.Message}); using the default settings");
             return defaults;
@@ -100,11 +107,16 @@ public static class SdkSettingsFile
 
         public float? Seconds(string name)
         {
-            if (Value(name) is { } node && node.GetValueKind() == JsonValueKind.Number && node.GetValue<double>() is var seconds && seconds >= 0 && double.IsFinite(seconds))
+            if (Value(name) is { } node && node.GetValueKind() == JsonValueKind.Number && node.AsValue().TryGetValue<double>(out var seconds) && seconds >= 0 && double.IsFinite(seconds))
             {
+                if (seconds > MaxSeconds)
+                {
+                    log.Error($"SDK settings file {path}: \"{name}\" of {seconds.ToString(CultureInfo.InvariantCulture)} s is longer than the {MaxSeconds} s allowed; using {MaxSeconds}");
+                    return MaxSeconds;
+                }
                 return (float)seconds;
             }
-            return Present(name) ? Refuse<float?>(name, "a number of seconds, 0 or more") : null;
+            return Present(name) ? Refuse<float?>(name, $"a number of seconds from 0 to {MaxSeconds}") : null;
         }
 
         public bool? Flag(string name) => Value(name)?.GetValueKind() switch

@@ -33,4 +33,15 @@ public class CommandLineTests
         Assert.Equal(sdkMissing, options.SdkMissing);
         Assert.Equal(commandLine.Contains("--frames") ? 3 : null, options.Frames);
     }
+
+    [Theory]
+    [InlineData("--frames 99999999999", "from 1 to 2147483647")]
+    [InlineData("--frames 0", "from 1 to 2147483647")]
+    [InlineData("--seed 99999999999", "from -2147483648 to 2147483647")]
+    public void A_number_out_of_range_is_told_its_range(string commandLine, string range)
+    {
+        var failure = Assert.Throws<CommandLineException>(() => CommandLine.Parse(commandLine.Split(' ')));
+
+        Assert.Contains(range, failure.Message);
+    }
 }

@@ -3,12 +3,16 @@ using SketchArena.Desktop.Tests.Support;
 namespace SketchArena.Desktop.Tests.Program;
 
 [Collection(RealWindowCollection.Name)]
-public class ProgramTests
+public sealed class ProgramTests : IDisposable
 {
+    private readonly TemporaryFolder _temporary = new("sketch-arena-program-");
+
+    public void Dispose() => _temporary.Dispose();
+
     [Fact]
     public void Thirty_frames_with_a_screenshot_exit_0_leaving_the_picture_and_the_log()
     {
-        var folder = Directory.CreateTempSubdirectory("sketch-arena-program-").FullName;
+        var folder = _temporary.Path;
 
         var outcome = DesktopProgram.Run(folder, ["--frames", "30", "--screenshot", "shots/out.png", "--data-dir", "data"]);
 
@@ -35,7 +39,7 @@ public class ProgramTests
     [InlineData("--platform HMS --platform NoAD", "--platform")]
     public void A_bad_command_line_exits_2_with_one_line_naming_the_option(string commandLine, string option)
     {
-        var outcome = DesktopProgram.Run(Path.GetTempPath(), commandLine.Split(' '));
+        var outcome = DesktopProgram.Run(_temporary.Path, commandLine.Split(' '));
 
         Assert.Equal(ExitCodes.BadCommandLine, outcome.ExitCode);
         var line = Assert.Single(outcome.ErrorLines);
@@ -46,21 +50,24 @@ public class ProgramTests
     [Fact]
     public void Help_lists_every_option_and_exits_0()
     {
-        var outcome = DesktopProgram.Run(Path.GetTempPath(), ["--help"]);
+        var outcome = DesktopProgram.Run(_temporary.Path, ["--help"]);
 
         Assert.Equal(0, outcome.ExitCode);
         foreach (var option in new[] { "--frames", "--screenshot", "--data-dir", "--seed", "--platform", "--sdk-missing", "--help" })
         {
             Assert.Contains(option, outcome.StandardOutput);
         }
+        Assert.StartsWith("Usage: dotnet run --project src/Desktop -- [options]", outcome.StandardOutput);
+        Assert.Contains("close the window or press Ctrl+C", outcome.StandardOutput);
     }
 
     [Fact]
     public void A_data_folder_that_cannot_be_made_stops_the_start_with_one_line_and_exit_1()
     {
-        var blocker = Path.GetTempFileName();
+        var blocker = _temporary.File("blocker");
+        File.WriteAllText(blocker, "");
 
-        var outcome = DesktopProgram.Run(Path.GetTempPath(), ["--frames", "1", "--data-dir", Path.Combine(blocker, "data")]);
+        var outcome = DesktopProgram.Run(_temporary.Path, ["--frames", "1", "--data-dir", Path.Combine(blocker, "data")]);
 
         AssertStoppedWithOneLine(outcome);
     }
@@ -68,7 +75,7 @@ public class ProgramTests
     [Fact]
     public void Without_a_display_the_start_stops_with_one_line_and_exit_1()
     {
-        var folder = Directory.CreateTempSubdirectory("sketch-arena-program-").FullName;
+        var folder = _temporary.Path;
 
         var outcome = DesktopProgram.Run(folder, ["--frames", "1", "--data-dir", folder], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
 

@@ -1,6 +1,11 @@
+using System.Globalization;
+using SketchArena.Content.Framework;
+using SketchArena.Content.Registration;
 using SketchArena.Engine;
+using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tests.Support;
+using SketchArena.Platform.Localisation;
 
 namespace SketchArena.Game.Tests.Gameplay;
 
@@ -164,6 +169,53 @@ public sealed class GameManagerSavingTests : IDisposable
 
         Assert.Equal((0f, 1), (run.State.coin, run.State.level));
         Assert.Equal("Pig", run.State.icon);
+    }
+
+    [Fact]
+    public void A_save_the_disk_refuses_is_retried_and_the_player_is_told_once_in_their_language()
+    {
+        // A file where the data folder should be makes every write fail, as a full disk does.
+        Directory.CreateDirectory(_folder);
+        var blocker = Path.Combine(_folder, "data");
+        File.WriteAllText(blocker, "");
+        var log = new Logger();
+        var prefs = new JsonFilePreferences(Path.Combine(blocker, "preferences.json"), log, () => DateTimeOffset.UnixEpoch);
+        var host = new HeadlessHost(preferences: prefs);
+        host.Runtime.Ui.DefaultFont = MeasuringFont.Create();
+        var language = new LocalisationService(TermsFile.Load(ContentFolder.Terms, log), new InMemoryLanguageStore(Languages.ChineseSimplified), CultureInfo.InvariantCulture, log);
+        Localiser.Install(host.Runtime, language);
+        host.Runtime.Scenes.Register("Boot", 0, () =>
+        {
+            var game = new SceneObject(nameof(GameManager));
+            game.AddComponent<GameManager>();
+            return [FrameworkRoot.Build(), game];
+        });
+        host.Start("Boot");
+        var state = GameManager.I;
+        var toasts = MessageManager.I!.Owner;
+        host.Step(10 * FramesPerSecond);
+
+        state.coin = 250;
+        state.UploadData();
+        host.Step(3);
+        var shown = toasts.Children.Where(t => t.ActiveSelf).Select(t => t.GetComponentInChildren<Label>()!.Text).ToList();
+        host.Step(10 * FramesPerSecond);
+        state.level = 3;
+        state.UploadData();
+        host.Step(3);
+        var shownAgain = toasts.Children.Count(t => t.ActiveSelf);
+        File.Delete(blocker);
+        state.coin = 260;
+        host.Step(10 * FramesPerSecond);
+        state.UploadData();
+        host.Step(2);
+
+        Assert.Equal([language.Translate(GameManager.CannotSaveTerm)], shown);
+        Assert.NotEqual(GameManager.CannotSaveTerm, shown[0]);
+        Assert.Equal(0, shownAgain);
+        var stored = new JsonFilePreferences(Path.Combine(blocker, "preferences.json"), new Logger(), () => DateTimeOffset.UnixEpoch);
+        Assert.Equal((260f, 3), (stored.ReadFloat("coin", 0), stored.ReadInt("level", 0)));
+        Assert.False(prefs.SaveFailing);
     }
 
     private GameStateScene StartFromFile() =>

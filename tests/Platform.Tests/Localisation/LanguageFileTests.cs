@@ -27,7 +27,7 @@ public sealed class LanguageFileTests : IDisposable
         Run(uiCulture).SetLanguage(language);
 
         Assert.Equal(language, Run(uiCulture).CurrentLanguage);
-        Assert.False(File.Exists(FilePath + ".tmp"));
+        Assert.Equal([FilePath], Directory.GetFiles(_folder.Path));
     }
 
     [Fact]
@@ -70,5 +70,55 @@ public sealed class LanguageFileTests : IDisposable
 
         Assert.Equal("{broken", File.ReadAllText(FilePath));
         Assert.Equal(2, _log.Captured.Count(l => l.Kind == LogKind.Error));
+    }
+
+    [Theory]
+    [InlineData("Klingon", "en-US", Languages.English)]
+    [InlineData("english", "zh-TW", Languages.ChineseTraditional)]
+    public void An_unknown_stored_language_is_named_in_one_line_with_the_language_used(string stored, string uiCulture, string used)
+    {
+        File.WriteAllText(FilePath, $"{{\"language\": \"{stored}\"}}");
+
+        var service = Run(uiCulture);
+
+        Assert.Equal(used, service.CurrentLanguage);
+        var error = Assert.Single(_log.Captured, l => l.Kind == LogKind.Error);
+        Assert.Contains($"\"{stored}\"", error.Text);
+        Assert.Contains($"using {used}", error.Text);
+        Assert.Single(_log.Captured, l => l.Kind == LogKind.Normal && l.Text == $"Language: {used}");
+    }
+
+    [Fact]
+    public void The_language_in_use_is_named_once_at_start()
+    {
+        File.WriteAllText(FilePath, $"{{\"language\": \"{Languages.ChineseSimplified}\"}}");
+
+        Run();
+
+        Assert.Equal([new LogLine(LogKind.Normal, $"Language: {Languages.ChineseSimplified}")], _log.Captured);
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_the_file_is_set_aside_unread()
+    {
+        _folder.Pipe(LanguageFile.FileName);
+
+        var starting = Task.Run(() => Run("zh-CN"));
+
+        Assert.Same(starting, await Task.WhenAny(starting, Task.Delay(TimeSpan.FromSeconds(20))));
+        Assert.Equal(Languages.ChineseSimplified, (await starting).CurrentLanguage);
+        Assert.Single(_log.Captured, l => l.Kind == LogKind.Error && l.Text.Contains("not a regular file", StringComparison.Ordinal));
+        Assert.False(File.Exists(FilePath));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_named_once_and_left_alone()
+    {
+        Directory.CreateDirectory(FilePath);
+
+        Run().SetLanguage(Languages.ChineseTraditional);
+
+        Assert.Single(_log.Captured, l => l.Kind == LogKind.Error && l.Text.Contains("is a folder", StringComparison.Ordinal));
+        Assert.True(Directory.Exists(FilePath));
     }
 }

@@ -117,4 +117,40 @@ public sealed class SdkSettingsFileTests : IDisposable
     {
         Assert.Equal("timeout", Load("""{"fetchAnswer": "timeout"}""").FetchStatus);
     }
+
+    [Theory]
+    [InlineData("1e300", SdkSettingsFile.MaxSeconds, 1)]
+    [InlineData("3.4e38", SdkSettingsFile.MaxSeconds, 1)]
+    [InlineData("60.5", SdkSettingsFile.MaxSeconds, 1)]
+    [InlineData("60", 60f, 0)]
+    [InlineData("2.5", 2.5f, 0)]
+    public void An_advert_duration_is_cut_to_the_longest_allowed_never_infinite(string seconds, float expected, int errorLines)
+    {
+        var settings = Load($$"""{"interstitialSeconds": {{seconds}}, "videoSeconds": {{seconds}}}""");
+
+        Assert.Equal(expected, settings.InterstitialSeconds);
+        Assert.Equal(expected, settings.VideoSeconds);
+        Assert.Equal(2 * errorLines, _log.Captured.Count(l => l.Kind == LogKind.Error));
+    }
+
+    [Fact]
+    public void A_duration_beyond_any_number_keeps_its_default()
+    {
+        var settings = Load("""{"videoSeconds": 1e999}""");
+
+        Assert.Equal(new SdkSettings().VideoSeconds, settings.VideoSeconds);
+        Assert.Single(_log.Captured, l => l.Kind == LogKind.Error);
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_the_file_gives_the_defaults_at_once()
+    {
+        var pipe = _folder.Pipe(SdkSettingsFile.FileName);
+
+        var loading = Task.Run(() => SdkSettingsFile.Load(pipe, _log));
+
+        Assert.Same(loading, await Task.WhenAny(loading, Task.Delay(TimeSpan.FromSeconds(20))));
+        Assert.Equal(new SdkSettings(), await loading);
+        Assert.Single(_log.Captured, l => l.Kind == LogKind.Error && l.Text.Contains("not a regular file", StringComparison.Ordinal));
+    }
 }
