@@ -100,6 +100,9 @@ internal sealed class BridgeWorld : IDisposable
 
     public void Advance(float seconds) => Host.Advance(seconds);
 
+    /// <summary>Plays the drawing music, as the draw screen would, so that a stop shows on the music source.</summary>
+    public void PlayDrawingMusic() => AudioManager.I!.PlayMusic(DrawingMusic);
+
     /// <summary>Lets an answer posted now arrive: it is delivered in the next frame.</summary>
     public void Deliver() => Host.StepFrame();
 
