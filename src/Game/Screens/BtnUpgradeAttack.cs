@@ -5,13 +5,7 @@ namespace SketchArena.Game.Screens;
 /// <summary>The draw screen's attack upgrade button: raises <see cref="GameManager.attackLevel"/>.</summary>
 public sealed class BtnUpgradeAttack : UpgradeButton
 {
-    private static readonly Action<bool> Raise = paid =>
-    {
-        if (paid)
-        {
-            GameManager.I.attackLevel += 1;
-        }
-    };
+    private static readonly Action<bool> Raise = RaiseWhenPaid(state => state.attackLevel += 1);
 
     protected override float Level => GameManager.I.attackLevel;
 

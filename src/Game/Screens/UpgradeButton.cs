@@ -38,6 +38,15 @@ public abstract class UpgradeButton : Component
     /// <summary>The answer to a click, shared by every button of the class: true raises the level by one.</summary>
     protected abstract Action<bool> Paid { get; }
 
+    /// <summary>A shared answer to clicks that applies <paramref name="raise"/> to the game state when the cost was paid.</summary>
+    protected static Action<bool> RaiseWhenPaid(Action<GameManager> raise) => paid =>
+    {
+        if (paid)
+        {
+            raise(GameManager.I);
+        }
+    };
+
     protected override void Start() => Refresh();
 
     protected override void Update() => Refresh();

@@ -30,6 +30,7 @@ public sealed class BridgeSetUpTests : IDisposable
     [Theory]
     [InlineData(SdkTarget.NoAD)]
     [InlineData(SdkTarget.AppStore)]
+    [InlineData((SdkTarget)9)]
     public void Without_an_SDK_the_fetch_is_answered_at_once_and_nothing_reaches_the_SDK(SdkTarget platform)
     {
         var world = Start(platform);
@@ -109,6 +110,16 @@ public sealed class BridgeSetUpTests : IDisposable
         var paid = 0;
         world.Bridge.ShowVideo(() => paid++, "");
         Assert.Equal(1, paid);
+    }
+
+    [Fact]
+    public void With_the_SDK_class_missing_the_current_activity_still_reaches_the_SDK()
+    {
+        var world = Start(SdkTarget.HMS, SdkKind.Missing);
+
+        Assert.True(world.Bridge.HasSdk);
+        Assert.Equal(["ShowBanner(\"down\")"], world.SdkCalls);
+        Assert.Empty(world.Errors);
     }
 
     [Fact]
