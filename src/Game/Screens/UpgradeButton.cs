@@ -29,6 +29,9 @@ public abstract class UpgradeButton : Component
 
     private float price = 100;
 
+    private float _levelShown = float.NaN;
+    private float _priceShown = float.NaN;
+
     /// <summary>The price the latest refresh worked out, in coins.</summary>
     public float Price => price;
 
@@ -55,16 +58,22 @@ public abstract class UpgradeButton : Component
     public void Refresh()
     {
         var level = Level;
-        txtLevel?.Text = "Lv" + level.ToString(CultureInfo.InvariantCulture);
+        if (txtLevel != null && level != _levelShown)
+        {
+            // Written only on a change, so an idle frame makes no new strings.
+            txtLevel.Text = "Lv" + level.ToString(CultureInfo.InvariantCulture);
+            _levelShown = level;
+        }
         price = (level - 1) * 100 + 100;
         var forAdvert = price > GameManager.I.coin;
         ad?.SetActive(forAdvert);
         txtAd?.Owner.SetActive(forAdvert);
         coin?.SetActive(!forAdvert);
         txtCoin?.Owner.SetActive(!forAdvert);
-        if (!forAdvert)
+        if (!forAdvert && txtCoin != null && price != _priceShown)
         {
-            txtCoin?.Text = price.ToString(CultureInfo.InvariantCulture);
+            txtCoin.Text = price.ToString(CultureInfo.InvariantCulture);
+            _priceShown = price;
         }
     }
 
