@@ -108,6 +108,7 @@ public sealed partial class GameManager : Component
         _runtime = EngineRuntime.Current;
         _runtime.Quitting += WritePendingSave;
         _instance = this;
+        SdkBridge.Singleton<SdkBridge.AdManager>.I.Init();
     }
 
     protected override void OnDestroy()

@@ -1,21 +1,13 @@
-using SketchArena.Engine;
+using SketchArena.Game.Gameplay;
 
 namespace SketchArena.Game.Screens;
 
-/// <summary>The draw screen's attack upgrade button.</summary>
-public sealed class BtnUpgradeAttack : Component
+/// <summary>The draw screen's attack upgrade button: raises <see cref="GameManager.attackLevel"/>.</summary>
+public sealed class BtnUpgradeAttack : UpgradeButton
 {
-    /// <summary>The advert badge, shown when the price is beyond the balance.</summary>
-    public SceneObject? ad;
+    private static readonly Action<bool> Raise = RaiseWhenPaid(state => state.attackLevel += 1);
 
-    /// <summary>The coin icon, shown when the balance covers the price.</summary>
-    public SceneObject? coin;
+    protected override float Level => GameManager.I.attackLevel;
 
-    public Label? txtCoin;
-
-    public Label? txtLevel;
-
-    public Label? txtAd;
-
-    public void OnBtnClick() { }
+    protected override Action<bool> Paid => Raise;
 }

@@ -1,21 +1,13 @@
-using SketchArena.Engine;
+using SketchArena.Game.Gameplay;
 
 namespace SketchArena.Game.Screens;
 
-/// <summary>The draw screen's speed upgrade button.</summary>
-public sealed class BtnUpgradeSpeed : Component
+/// <summary>The draw screen's speed upgrade button: raises <see cref="GameManager.speedLevel"/>.</summary>
+public sealed class BtnUpgradeSpeed : UpgradeButton
 {
-    /// <summary>The advert badge, shown when the price is beyond the balance.</summary>
-    public SceneObject? ad;
+    private static readonly Action<bool> Raise = RaiseWhenPaid(state => state.speedLevel += 1);
 
-    /// <summary>The coin icon, shown when the balance covers the price.</summary>
-    public SceneObject? coin;
+    protected override float Level => GameManager.I.speedLevel;
 
-    public Label? txtCoin;
-
-    public Label? txtLevel;
-
-    public Label? txtAd;
-
-    public void OnBtnClick() { }
+    protected override Action<bool> Paid => Raise;
 }

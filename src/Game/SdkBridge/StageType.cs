@@ -1,6 +1,6 @@
 namespace SketchArena.Game.SdkBridge;
 
-/// <summary>Which analytics back ends an event goes to.</summary>
+/// <summary>Which analytics back ends an event goes to; reaches the SDK, as its number, only with a parameter map.</summary>
 public enum StageType
 {
     OnlyFireBase = 1,

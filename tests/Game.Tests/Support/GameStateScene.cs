@@ -1,9 +1,13 @@
 using SketchArena.Engine;
 using SketchArena.Game.Gameplay;
+using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Game.Tests.Support;
 
-/// <summary>A headless run whose first scene holds only the game-state object.</summary>
+/// <summary>
+/// A headless run whose first scene holds only the game-state object, with the scripted SDK
+/// registered as the program registers its desktop one (the bridge is made on first use).
+/// </summary>
 internal sealed class GameStateScene
 {
     public const string SceneName = "Boot";
@@ -11,6 +15,8 @@ internal sealed class GameStateScene
     public GameStateScene(int seed = 1, IPreferences? preferences = null, IRandomSource? random = null, Action? beforeStart = null)
     {
         Host = new HeadlessHost(seed, preferences, random);
+        Sdk = new ScriptedAdSdk(Host.Runtime);
+        AdSdkRegistration.Register(Host.Runtime, Sdk);
         Host.Runtime.Scenes.Register(SceneName, 0, () =>
         {
             var obj = new SceneObject(nameof(GameManager));
@@ -25,6 +31,9 @@ internal sealed class GameStateScene
     public HeadlessHost Host { get; }
 
     public GameManager State { get; }
+
+    /// <summary>The SDK the bridge reaches; it answers only when told.</summary>
+    public ScriptedAdSdk Sdk { get; }
 
     public IPreferences Preferences => Host.Runtime.Preferences;
 
