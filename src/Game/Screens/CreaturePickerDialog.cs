@@ -16,7 +16,7 @@ public abstract class CreaturePickerDialog : BasicDialog
     public Template? togglePrefab;
 
     /// <summary>Where the entries go, one after another.</summary>
-    public SceneObject? toggleGroup;
+    public Transform? toggleGroup;
 
     /// <summary>The entries' toggles; a toggle's position is its creature's position in the id list.</summary>
     public readonly List<Toggle> toggleList = [];
@@ -59,7 +59,7 @@ public abstract class CreaturePickerDialog : BasicDialog
 
     private void AddEntry(CreatureDb db)
     {
-        var entry = SceneObject.Instantiate(togglePrefab!, toggleGroup);
+        var entry = SceneObject.Instantiate(togglePrefab!, toggleGroup!.Owner);
         var toggle = entry?.GetComponentInChildren<Toggle>();
         if (entry == null || toggle == null)
         {

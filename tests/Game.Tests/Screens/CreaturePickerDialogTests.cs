@@ -92,7 +92,7 @@ public sealed class CreaturePickerDialogTests
         var grid = UiObjects.Stretched("Grid", obj);
         var dialog = obj.AddComponent<T>();
         dialog.togglePrefab = entry;
-        dialog.toggleGroup = grid;
+        dialog.toggleGroup = grid.Transform;
         run.Host.StepFrame();
         return dialog;
     }
