@@ -17,7 +17,7 @@ public sealed class HostFrames
     public HostFrames(EngineRuntime runtime)
     {
         _runtime = runtime;
-        runtime.AddSystem(FrameStage.Overlay, Step);
+        runtime.AddSystem(FrameStage.HostScript, Step, "test script");
     }
 
     public HostFrames At(int frame, Action action)

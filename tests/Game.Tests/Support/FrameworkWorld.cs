@@ -2,6 +2,7 @@ using System.Numerics;
 using SketchArena.Content.Framework;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
+using SketchArena.Platform.Tweening;
 
 namespace SketchArena.Game.Tests.Support;
 
@@ -18,6 +19,7 @@ internal sealed class FrameworkWorld
     {
         Audio = audio ?? new RecordingAudio();
         Host = new HeadlessHost(audio: Audio);
+        Tweens.Install(Runtime);
         Runtime.Ui.DefaultFont = MeasuringFont.Create();
         assets?.Invoke(Runtime.Assets);
         Runtime.Scenes.Register(SceneName, 0, () => [FrameworkRoot.Build()]);
