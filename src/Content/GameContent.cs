@@ -7,7 +7,7 @@ namespace SketchArena.Content;
 /// <summary>The one entry point to the game's content.</summary>
 public static class GameContent
 {
-    /// <summary>Registers every scene and resource with the engine; returns the name of the scene the game starts in.</summary>
+    /// <summary>Registers every scene and resource with the engine, once per engine; returns the name of the scene the game starts in.</summary>
     public static string Register(EngineRuntime runtime)
     {
         AudioClips.Register(runtime);
@@ -15,6 +15,6 @@ public static class GameContent
         UiArt.Register(runtime);
         StageScene.Register(runtime.Scenes);
         MainScene.Register(runtime.Scenes);
-        return StageScene.Name;
+        return GameSetup.FirstScene;
     }
 }

@@ -12,7 +12,14 @@ namespace SketchArena.Game.Gameplay;
 /// </summary>
 public sealed partial class GameManager : Component
 {
-    private static GameManager? _instance;
+    private static readonly RunSlot<GameManager> _instanceSlot = new();
+
+    /// <summary>The instance of the running engine; a new run starts without one.</summary>
+    private static GameManager? _instance
+    {
+        get => _instanceSlot.Value;
+        set => _instanceSlot.Value = value;
+    }
 
     private EngineRuntime? _runtime;
 

@@ -4,6 +4,8 @@ using SketchArena.Content.Framework;
 using SketchArena.Desktop.Tests.Support;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
+using SketchArena.Platform.Localisation;
+using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop.Tests.Window;
 
@@ -68,7 +70,7 @@ public class FrameworkWindowTests
         frames,
         (_, runtime) =>
         {
-            GameContent.Register(runtime);
+            GameSetup.Install(runtime, new GameSetupOptions { UtcNow = () => DateTimeOffset.UnixEpoch, LanguageStore = new InMemoryLanguageStore(), Sdk = r => new ScriptedAdSdk(r) });
             runtime.Assets.Register(ViewPath, new Template("WindowTestView", BuildView));
             runtime.Assets.Register(DialogPath, new Template("WindowTestDialog", BuildDialog));
             script(new HostFrames(runtime));
