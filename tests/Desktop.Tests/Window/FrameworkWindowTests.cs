@@ -73,7 +73,7 @@ public class FrameworkWindowTests
             GameSetup.Install(runtime, new GameSetupOptions { UtcNow = () => DateTimeOffset.UnixEpoch, LanguageStore = new InMemoryLanguageStore(), Sdk = r => new ScriptedAdSdk(r) });
             runtime.Assets.Register(ViewPath, new Template("WindowTestView", BuildView));
             runtime.Assets.Register(DialogPath, new Template("WindowTestDialog", BuildDialog));
-            script(new HostFrames(runtime));
+            script(HostFrames.Of(runtime));
         });
 
     private static SceneObject BuildView()
