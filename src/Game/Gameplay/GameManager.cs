@@ -21,8 +21,6 @@ public sealed partial class GameManager : Component
         set => _instanceSlot.Value = value;
     }
 
-    private EngineRuntime? _runtime;
-
     /// <summary>Least distance between consecutive points of a stroke, in canvas units.</summary>
     public float DrawLinePointDistance = 5;
 
@@ -112,14 +110,13 @@ public sealed partial class GameManager : Component
     {
         Objects.KeepAcrossLoads(Owner);
         DownloadData();
-        _runtime = EngineRuntime.Current;
-        _runtime.Quitting += WritePendingSave;
+        App.Quitting += WritePendingSave;
         _instance = this;
     }
 
     protected override void OnDestroy()
     {
-        _runtime?.Quitting -= WritePendingSave;
+        App.Quitting -= WritePendingSave;
         if (_instance == this)
         {
             _instance = null;
