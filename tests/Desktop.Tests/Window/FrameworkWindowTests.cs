@@ -78,19 +78,14 @@ public class FrameworkWindowTests
 
     private static SceneObject BuildView()
     {
-        var view = new SceneObject("WindowTestView", isRect: true);
-        var rect = view.RectTransform!;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
+        var view = UiRects.Stretched("WindowTestView");
         view.AddComponent<Image>().Color = ViewColor;
         return view;
     }
 
     private static SceneObject BuildDialog()
     {
-        var dialog = new SceneObject("WindowTestDialog", isRect: true);
-        dialog.RectTransform!.SizeDelta = PanelSize;
+        var dialog = UiRects.Centred("WindowTestDialog", PanelSize);
         dialog.AddComponent<Image>().Color = PanelColor;
         var closer = dialog.AddComponent<ClosingDialog>();
         var close = UiKit.Rect("BtnClose", dialog, ClosePosition, CloseSize);
