@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SketchArena.Engine.Tests;
 
 public class FramePassTests
@@ -80,5 +82,25 @@ public class FramePassTests
 
         Assert.Equal(["adverts", "notices", "script"], journal);
         Assert.Equal(1, host.Runtime.Clock.FrameCount);
+    }
+
+    [Fact]
+    public void The_culture_is_set_when_the_engine_is_made_not_on_every_frame()
+    {
+        var host = new HeadlessHost();
+        Assert.Same(CultureInfo.InvariantCulture, CultureInfo.CurrentCulture);
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+
+            host.StepFrame();
+
+            Assert.Equal("de-DE", CultureInfo.CurrentCulture.Name);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 }
