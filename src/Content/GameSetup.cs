@@ -20,13 +20,22 @@ public static class GameSetup
     /// <summary>The scene the game starts in.</summary>
     public const string FirstScene = StageScene.Name;
 
+    private static readonly PerRuntime<Marker> Installed = new(_ => new Marker());
+
     /// <summary>
     /// Installs the game's services and content and hands the chosen platform to the SDK bridge
     /// (<see cref="PlatformChoice.Override"/>). The host then calls <c>runtime.Start(FirstScene)</c>.
     /// Call once per engine, before its first frame.
     /// </summary>
+    /// <exception cref="InvalidOperationException">The game is already installed on this engine; nothing is changed.</exception>
     public static InstalledGame Install(EngineRuntime runtime, GameSetupOptions options)
     {
+        var marker = Installed.For(runtime);
+        if (marker.Done)
+        {
+            throw new InvalidOperationException("The game is already installed on this engine");
+        }
+        marker.Done = true;
         runtime.MakeCurrent();
         var localisation = InstallLocalisation(runtime, options);
         var sdk = InstallSdk(runtime, options);
@@ -57,5 +66,10 @@ public static class GameSetup
         var sdk = options.Sdk(runtime);
         AdSdkRegistration.Register(runtime, sdk, handleFails: options.SdkMissing);
         return sdk;
+    }
+
+    private sealed class Marker
+    {
+        public bool Done;
     }
 }

@@ -4,6 +4,7 @@ using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.SdkBridge;
 using SketchArena.Game.Tests.Support;
+using SketchArena.Platform.Localisation;
 using SketchArena.Platform.Sdk;
 using SketchArena.Platform.Tweening;
 
@@ -51,11 +52,17 @@ public sealed class GameSetupTests
     }
 
     [Fact]
-    public void Installing_twice_on_one_engine_is_refused()
+    public void Installing_twice_on_one_engine_is_refused_and_leaves_the_first_install_in_place()
     {
-        var game = new HeadlessGame();
+        var game = new HeadlessGame(configure: o => o with { Platform = SdkPlatform.HMS });
+        var localisation = Localiser.Service;
 
-        Assert.ThrowsAny<InvalidOperationException>(() => GameSetup.Install(game.Runtime, new GameSetupOptions { UtcNow = () => HeadlessGame.Now }));
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            GameSetup.Install(game.Runtime, new GameSetupOptions { UtcNow = () => HeadlessGame.Now, Platform = SdkPlatform.NoAD }));
+
+        Assert.Contains("already installed", error.Message);
+        Assert.Same(localisation, Localiser.Service);
+        Assert.Equal(SdkPlatform.HMS, PlatformChoice.Override);
     }
 
     [Fact]
