@@ -5,7 +5,7 @@ using Rl = Raylib_cs.Raylib;
 namespace SketchArena.Desktop.Tests.Support;
 
 /// <summary>
-/// Runs test actions at chosen host frames (1 is the first), from the overlay stage, which runs every
+/// Runs test actions at chosen host frames (1 is the first), from the host-script pass, which runs every
 /// frame, also while the game is suspended under an advert. One per engine, since the pass has one owner.
 /// </summary>
 public sealed class HostFrames
