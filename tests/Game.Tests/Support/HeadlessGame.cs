@@ -1,3 +1,4 @@
+using System.Numerics;
 using SketchArena.Content;
 using SketchArena.Engine;
 using SketchArena.Platform.Localisation;
@@ -44,6 +45,15 @@ internal sealed class HeadlessGame
     public InMemoryLanguageStore Language { get; }
 
     public IPreferences Preferences => Runtime.Preferences;
+
+    /// <summary>Steps whole frames until at least <paramref name="seconds"/> more have passed.</summary>
+    public void Advance(float seconds) => Host.Advance(seconds);
+
+    /// <summary>Presses and releases at a screen point over the next two frames.</summary>
+    public void Tap(Vector2 at) => HostTouch.Tap(Host, at);
+
+    /// <summary>Taps the centre of an object's rectangle.</summary>
+    public void Tap(SceneObject obj) => Tap(HostTouch.ScreenCentre(obj));
 
     public IEnumerable<string> Errors => Host.Log.Captured.Where(l => l.Kind == LogKind.Error).Select(l => l.Text);
 }
