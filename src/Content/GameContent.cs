@@ -4,17 +4,23 @@ using SketchArena.Engine;
 
 namespace SketchArena.Content;
 
-/// <summary>The one entry point to the game's content.</summary>
+/// <summary>
+/// The one entry point to the game's content, and its catalogue: every registration below stores its
+/// templates, sprites, clips and fonts at the resource paths the game loads them by, and each
+/// path is registered once.
+/// </summary>
 public static class GameContent
 {
-    /// <summary>Registers every scene and resource with the engine; returns the name of the scene the game starts in.</summary>
+    /// <summary>Registers every scene and resource with the engine, once per engine; returns the name of the scene the game starts in.</summary>
     public static string Register(EngineRuntime runtime)
     {
+        FrameworkTemplates.Register(runtime);
         AudioClips.Register(runtime);
         GameFont.Register(runtime);
         UiArt.Register(runtime);
+        CreatureIcons.Register(runtime);
         StageScene.Register(runtime.Scenes);
         MainScene.Register(runtime.Scenes);
-        return StageScene.Name;
+        return GameSetup.FirstScene;
     }
 }

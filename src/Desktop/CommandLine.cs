@@ -28,12 +28,15 @@ internal static class CommandLine
     /// <exception cref="CommandLineException">An unknown option, a missing value or a bad value.</exception>
     public static LaunchOptions Parse(IReadOnlyList<string> arguments)
     {
-        if (!SdkCommandLine.TryParse(SplitPlatformValue(arguments), out var sdk, out var error))
+        var split = SplitPlatformValue(arguments);
+        if (!SdkCommandLine.TryParse(split, out var sdk, out var error))
         {
             throw new CommandLineException(error);
         }
         var args = sdk.Remaining;
-        var options = new LaunchOptions { Platform = sdk.Platform, SdkMissing = sdk.SdkMissing };
+        // The SDK options take every "--platform" as theirs, so its presence alone tells that one was given.
+        var platformGiven = split.Contains(SdkCommandLine.PlatformOption);
+        var options = new LaunchOptions { Platform = platformGiven ? sdk.Platform : null, SdkMissing = sdk.SdkMissing };
         var seen = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {

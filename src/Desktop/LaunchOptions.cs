@@ -17,8 +17,8 @@ internal sealed record LaunchOptions
     /// <summary>Random seed; null picks one per run.</summary>
     public int? Seed { get; init; }
 
-    /// <summary>The platform the game's advert bridge is set to.</summary>
-    public SdkPlatform Platform { get; init; } = SdkCommandLine.DefaultPlatform;
+    /// <summary>The platform the game's advert bridge is set to; null when none was asked for.</summary>
+    public SdkPlatform? Platform { get; init; }
 
     /// <summary>Leaves the advert SDK unregistered, so that the bridge cannot reach it.</summary>
     public bool SdkMissing { get; init; }

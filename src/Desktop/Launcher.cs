@@ -1,18 +1,16 @@
 using System.Diagnostics;
 using System.Globalization;
 using SketchArena.Content;
-using SketchArena.Content.Registration;
 using SketchArena.Desktop.Overlays;
 using SketchArena.Engine;
 using SketchArena.Engine.Raylib;
-using SketchArena.Platform.Localisation;
 using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop;
 
 /// <summary>
-/// The composition root: the data folder, log, preferences, engine, window, sound, localisation, the
-/// advert SDK stand-in with its overlays, and the content.
+/// The composition root: the data folder and log, the engine with its window and sound, the game
+/// installed by <see cref="GameSetup"/>, the SDK's overlays, then the run.
 /// </summary>
 internal static class Launcher
 {
@@ -42,19 +40,32 @@ internal static class Launcher
             using var host = new RaylibHost(runtime);
             using var quitSignals = QuitSignals.Install(host.RequestStop);
             runtime.InstallWorld(AudioFallback.Open(host.OpenSoundDevice, log));
-            Localiser.InstallFromFiles(runtime, ContentFolder.Terms, CultureInfo.CurrentUICulture, () => DateTimeOffset.UtcNow);
-            var sdk = DesktopSdkSetup.Install(runtime, new SdkCommandLine(options.Platform, options.SdkMissing, []), () => DateTimeOffset.UtcNow);
-            var firstScene = GameContent.Register(runtime);
-            var font = runtime.Ui.DefaultFont ?? throw new InvalidOperationException("The game font could not be loaded; see the log");
-            SdkOverlays.Add(host, sdk, font);
-            log.Info($"Sketch Arena running: data in {dataDirectory}, seed {seed}, platform {options.Platform}{(options.SdkMissing ? ", SDK missing" : "")}");
-            runtime.Start(firstScene);
+            var game = GameSetup.Install(runtime, new GameSetupOptions
+            {
+                Platform = options.Platform,
+                SdkMissing = options.SdkMissing,
+                UtcNow = () => DateTimeOffset.UtcNow,
+                UiCulture = CultureInfo.CurrentUICulture,
+            });
+            AddOverlays(host, game, runtime);
+            var platform = options.Platform ?? SdkCommandLine.DefaultPlatform;
+            log.Info($"Sketch Arena running: data in {dataDirectory}, seed {seed}, platform {platform}{(options.SdkMissing ? ", SDK missing" : "")}");
+            runtime.Start(game.FirstScene);
             return host.Run(options.Frames, options.ScreenshotPath) ? ExitCodes.Success : ExitCodes.Failure;
         }
         catch (Exception exception)
         {
             logFile.Write(new LogLine(LogKind.Error, exception.ToString()));
             throw;
+        }
+    }
+
+    private static void AddOverlays(RaylibHost host, InstalledGame game, EngineRuntime runtime)
+    {
+        var font = runtime.Ui.DefaultFont ?? throw new InvalidOperationException("The game font could not be loaded; see the log");
+        if (game.Sdk is DesktopAdSdk sdk)
+        {
+            SdkOverlays.Add(host, sdk, font);
         }
     }
 }

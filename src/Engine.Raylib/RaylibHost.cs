@@ -48,7 +48,7 @@ public sealed class RaylibHost : IDisposable
         _renderer = new SceneRenderer(runtime.Log);
         _mouse = new MouseReader(runtime.Pointer, X11RawButtons.TryCreate(_x11));
         _runtime.ScreenSize = WindowSize();
-        _runtime.AddSystem(FrameStage.Devices, ReadDevices);
+        _runtime.AddSystem(FrameStage.Devices, ReadDevices, "window");
     }
 
     /// <summary>Whether sound can be played; false on machines without an audio device.</summary>

@@ -2,12 +2,13 @@ using SketchArena.Engine;
 
 namespace SketchArena.Platform.Tests;
 
-/// <summary>A headless engine started on an empty scene, for tests that make their own objects.</summary>
+/// <summary>A headless engine with value animation, started on an empty scene, for tests that make their own objects.</summary>
 internal sealed class TestWorld
 {
     public TestWorld(RecordingUrlLauncher? urlLauncher = null)
     {
         Host = new HeadlessHost(urlLauncher: urlLauncher);
+        SketchArena.Platform.Tweening.Tweens.Install(Host.Runtime);
         Host.Runtime.Scenes.Register("Test", 0, () => []);
         Host.Start("Test");
     }

@@ -11,6 +11,7 @@ sys.path.insert(0, str(Path(__file__).resolve().parent))
 from outlinegen import sprite  # noqa: E402
 from outlinegen.catalogue import COLOURS, RECIPES  # noqa: E402
 from outlinegen.csharp import data_file  # noqa: E402
+from outlinegen.keytable import key_table  # noqa: E402
 from outlinegen.match import pass_table  # noqa: E402
 from outlinegen.pipeline import make  # noqa: E402
 from outlinegen.provenance import provenance  # noqa: E402
@@ -21,6 +22,7 @@ from outlinegen.validate import problems  # noqa: E402
 HERE = Path(__file__).resolve().parent
 REPO = HERE.parent.parent
 DATA = REPO / "src/Game/Tables/IconOutlineData.cs"
+KEYS = REPO / "src/Game/Tables/IconOutlineKeys.tsv"
 ICONS = REPO / "src/Content/Resources/Creature/Icon"
 
 
@@ -71,6 +73,7 @@ def main():
     if args.only:
         return
     DATA.write_text(data_file([(k, figures[k].points) for k in keys], SHARED), encoding="utf-8")
+    KEYS.write_text(key_table(TABLE), encoding="utf-8")
     ICONS.mkdir(parents=True, exist_ok=True)
     for k in keys:
         sprite.save(images[k], ICONS / (k + ".png"))

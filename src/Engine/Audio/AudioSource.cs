@@ -3,7 +3,7 @@ namespace SketchArena.Engine;
 /// <summary>
 /// Plays one clip at a time, not positioned in space. New sources have no clip, volume 1 and loop off.
 /// <see cref="IsPlaying"/> is true from <see cref="Play"/> until <see cref="Stop"/> or, for a
-/// non-looping source, until the device step of the first frame at which the clip's length has passed
+/// non-looping source, until the audio pass of the first frame at which the clip's length has passed
 /// on the unscaled clock. Disabling the source or hiding its object stops it.
 /// </summary>
 public sealed class AudioSource : Component

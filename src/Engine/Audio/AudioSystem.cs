@@ -1,7 +1,7 @@
 namespace SketchArena.Engine;
 
 /// <summary>
-/// The runtime's audio: the backend and the sources that are playing. At the device step a
+/// The runtime's audio: the backend and the sources that are playing. At the audio pass a
 /// non-looping source stops once its clip's length has passed on the unscaled clock since its start.
 /// </summary>
 internal sealed class AudioSystem
@@ -23,7 +23,7 @@ internal sealed class AudioSystem
 
     public void Stopped(AudioSource source) => _playing.Remove(source);
 
-    /// <summary>The device step.</summary>
+    /// <summary>The audio pass.</summary>
     public void Step(double unscaledNow)
     {
         for (var i = _playing.Count - 1; i >= 0; i--)

@@ -22,6 +22,6 @@ public interface IAudioBackend
     /// <summary>The source is destroyed: free what is held for it.</summary>
     void Release(AudioSource source);
 
-    /// <summary>Once per host frame at the device step, also while the game is suspended.</summary>
+    /// <summary>Once per host frame at the audio pass, also while the game is suspended.</summary>
     void Update();
 }

@@ -2,43 +2,130 @@ namespace SketchArena.Engine;
 
 public sealed partial class EngineRuntime
 {
+    private const string EngineOwner = "engine";
+
+    private readonly (string Owner, Action Run)?[] _stages = new (string, Action)?[Enum.GetValues<FrameStage>().Length];
+    private bool _framesBegun;
     private bool _wasSuspended;
     private bool _heldWhileSuspended;
 
     /// <summary>
-    /// One frame, in this order:
-    ///  1. clocks advance once (then constant for the frame);
-    ///  2. devices: pointer, window size, audio state;
-    ///  3. start pass: Start of every pending component in Awake order, until none is pending;
-    ///  4. messages posted before this frame began, in posting order;
-    ///  5. UI events (press, drag, release, click);
-    ///  6. Update, in Awake order;
-    ///  7. routines, in the order started;
-    ///  8. value animations and timers;
-    ///  9. delayed calls by method name;
-    /// 10. animators and effect players;
-    /// 11. LateUpdate, in Awake order;
-    /// 12. destroy flush: OnDisable/OnDestroy of everything destroyed this frame, then detach;
-    /// 13. preferences saved when changed.
-    /// Rendering follows, in the host. A component made or enabled during steps 6–11 is first visited
-    /// in the next frame. While suspended, steps 1 and 3–13 are skipped and only the overlay runs.
+    /// Gives <paramref name="stage"/> its one owner, whose work then runs at that pass of every frame
+    /// (see <see cref="FramePasses.Order"/>). The owner is named after the declaring type of
+    /// <paramref name="run"/> unless <paramref name="owner"/> names it.
     /// </summary>
+    /// <exception cref="InvalidOperationException">
+    /// The stage is the engine's own, already has an owner, or the first frame has already run.
+    /// </exception>
+    public void AddSystem(FrameStage stage, Action run, string? owner = null)
+    {
+        ArgumentNullException.ThrowIfNull(run);
+        owner ??= run.Method.DeclaringType?.Name ?? run.Method.Name;
+        if (FramePasses.IsEngineOwned(stage))
+        {
+            throw new InvalidOperationException($"The {stage} pass is the engine's own; {owner} cannot take it");
+        }
+        if (_stages[(int)stage] is { } taken)
+        {
+            throw new InvalidOperationException($"The {stage} pass already belongs to {taken.Owner}; {owner} cannot take it too");
+        }
+        if (_framesBegun)
+        {
+            throw new InvalidOperationException($"{owner} asked for the {stage} pass after the first frame; passes are set during start-up");
+        }
+        _stages[(int)stage] = (owner, run);
+    }
+
+    /// <summary>The passes a frame runs, in order, each with its owner; stages nobody took are left out.</summary>
+    public IReadOnlyList<(FrameStage Stage, string Owner)> ResolvedPasses()
+    {
+        var passes = new List<(FrameStage, string)>();
+        foreach (var stage in FramePasses.Order)
+        {
+            if (FramePasses.IsEngineOwned(stage))
+            {
+                passes.Add((stage, EngineOwner));
+            }
+            else if (_stages[(int)stage] is { } entry)
+            {
+                passes.Add((stage, entry.Owner));
+            }
+        }
+        return passes;
+    }
+
+    /// <summary>One frame: every pass of <see cref="FramePasses.Order"/>, or only the suspended ones while <see cref="Suspended"/>.</summary>
     public void RunFrame(double frameSeconds)
     {
         MakeCurrent();
+        _framesBegun = true;
         HostFrameTime = (float)Math.Clamp(frameSeconds, 0d, FrameClock.MaxFrameTime);
-        if (Suspended)
+        var suspended = Suspended;
+        var order = FramePasses.Order;
+        for (var i = 0; i < order.Count; i++)
+        {
+            var stage = order[i];
+            if (!suspended || FramePasses.RunsWhileSuspended(stage))
+            {
+                RunPass(stage, suspended, frameSeconds);
+            }
+        }
+        if (suspended)
         {
             _wasSuspended = true;
-            Clock.Freeze();
-            RunStage(FrameStage.Devices);
-            RunStage(FrameStage.Overlay);
             _heldWhileSuspended = Pointer.Held;
-            return;
         }
-        Clock.Advance(frameSeconds);
-        Messages.BeginFrame();
-        RunStage(FrameStage.Devices);
+    }
+
+    private void RunPass(FrameStage stage, bool suspended, double frameSeconds)
+    {
+        switch (stage)
+        {
+            case FrameStage.Clock when suspended:
+                Clock.Freeze();
+                break;
+            case FrameStage.Clock:
+                Clock.Advance(frameSeconds);
+                Messages.BeginFrame();
+                break;
+            case FrameStage.PointerGate:
+                GatePointer();
+                break;
+            case FrameStage.Start:
+                Lifecycle.RunStartPass();
+                break;
+            case FrameStage.Messages:
+                Messages.Deliver();
+                break;
+            case FrameStage.Update:
+                Lifecycle.RunUpdatePass();
+                break;
+            case FrameStage.Routines:
+                Routines.Resume();
+                break;
+            case FrameStage.DelayedCalls:
+                DelayedCalls.RunDue();
+                break;
+            case FrameStage.LateUpdate:
+                Lifecycle.RunLateUpdatePass();
+                break;
+            case FrameStage.DestroyFlush:
+                Lifecycle.FlushDestroyed();
+                break;
+            case FrameStage.SavePreferences:
+                if (Preferences.SaveDue)
+                {
+                    Preferences.Save();
+                }
+                break;
+            default:
+                RunInstalled(stage);
+                break;
+        }
+    }
+
+    private void GatePointer()
+    {
         if (_wasSuspended)
         {
             _wasSuspended = false;
@@ -49,21 +136,22 @@ public sealed partial class EngineRuntime
             IgnorePointerUntilRelease = Pointer.Held && !Pointer.Released;
             Pointer.Apply(new PointerSample(Pointer.Position, false, false, false));
         }
-        Lifecycle.RunStartPass();
-        Messages.Deliver();
-        RunStage(FrameStage.UiEvents);
-        Lifecycle.RunUpdatePass();
-        Routines.Resume();
-        RunStage(FrameStage.ValueAnimation);
-        DelayedCalls.RunDue();
-        RunStage(FrameStage.Animation);
-        Lifecycle.RunLateUpdatePass();
-        Lifecycle.FlushDestroyed();
-        if (Preferences.SaveDue)
+    }
+
+    private void RunInstalled(FrameStage stage)
+    {
+        if (_stages[(int)stage] is not { } entry)
         {
-            Preferences.Save();
+            return;
         }
-        RunStage(FrameStage.Overlay);
+        try
+        {
+            entry.Run();
+        }
+        catch (Exception exception)
+        {
+            Boundary.Report(exception, $"{stage} pass of {entry.Owner}", null);
+        }
     }
 
     /// <summary>Work that must happen at an orderly exit, such as writing a save that is still pending.</summary>
@@ -82,25 +170,5 @@ public sealed partial class EngineRuntime
         }
         Preferences.Save();
         Log.Flush();
-    }
-
-    private void RunStage(FrameStage stage)
-    {
-        if (!_systems.TryGetValue(stage, out var list))
-        {
-            return;
-        }
-        for (var i = 0; i < list.Count; i++)
-        {
-            var run = list[i];
-            try
-            {
-                run();
-            }
-            catch (Exception exception)
-            {
-                Boundary.Report(exception, $"{stage} system", null);
-            }
-        }
     }
 }

@@ -11,9 +11,9 @@ public sealed partial class EngineRuntime
     internal AudioSystem Audio { get; } = new();
 
     /// <summary>
-    /// Hooks the world's per-frame work into the frame: at the device step, audio sources whose clip has
-    /// ended stop and the backend is serviced; at the animation step, animators then effect players
-    /// advance by the game frame time. Every host calls this once, right after making the runtime.
+    /// Takes the world's passes: <see cref="FrameStage.Audio"/>, where audio sources whose clip has ended
+    /// stop and the backend is serviced, and <see cref="FrameStage.Animation"/>, where animators then
+    /// effect players advance by the game frame time. Every host calls this once, right after making the runtime.
     /// </summary>
     /// <exception cref="InvalidOperationException">Called a second time.</exception>
     public void InstallWorld(IAudioBackend audio)
@@ -24,8 +24,8 @@ public sealed partial class EngineRuntime
         }
         _worldInstalled = true;
         Audio.Backend = audio;
-        AddSystem(FrameStage.Devices, () => Audio.Step(Clock.UnscaledTimeExact));
-        AddSystem(FrameStage.Animation, AdvanceAnimation);
+        AddSystem(FrameStage.Audio, () => Audio.Step(Clock.UnscaledTimeExact), "world audio");
+        AddSystem(FrameStage.Animation, AdvanceAnimation, "world animation");
     }
 
     private void AdvanceAnimation()

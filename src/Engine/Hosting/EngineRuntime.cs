@@ -11,8 +11,6 @@ public sealed partial class EngineRuntime
 {
     private static EngineRuntime? _current;
 
-    private readonly Dictionary<FrameStage, List<Action>> _systems = [];
-
     public EngineRuntime(EngineOptions options)
     {
         Log = options.Log ?? new Logger();
@@ -29,6 +27,10 @@ public sealed partial class EngineRuntime
         Messages = new MessageQueue(this);
         Pointer = new PointerState();
         ScreenSize = options.ScreenSize;
+        _ui = new UiSystem(this);
+        // Numbers and dates are formatted the same on every machine; set once, when the host makes its engine.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
 
     /// <summary>The engine that the static facades (<see cref="Time"/>, <see cref="Log"/>, …) speak to.</summary>
@@ -60,22 +62,8 @@ public sealed partial class EngineRuntime
     /// <summary>Set after a suspension ends, until the pointer has been released once.</summary>
     public bool IgnorePointerUntilRelease { get; private set; }
 
-    public void MakeCurrent()
-    {
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        _current = this;
-    }
-
-    /// <summary>Registers per-frame work at a stage; stages run their work in registration order.</summary>
-    public void AddSystem(FrameStage stage, Action run)
-    {
-        if (!_systems.TryGetValue(stage, out var list))
-        {
-            _systems[stage] = list = [];
-        }
-        list.Add(run);
-    }
+    /// <summary>Makes this the engine the static facades speak to; hosts call it before each frame.</summary>
+    public void MakeCurrent() => _current = this;
 
     /// <summary>Builds the first scene at game time 0, before any frame.</summary>
     public void Start(string firstScene)

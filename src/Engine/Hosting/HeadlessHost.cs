@@ -26,7 +26,7 @@ public sealed class HeadlessHost
             UrlLauncher = urlLauncher ?? new RecordingUrlLauncher(),
             ScreenSize = screenSize ?? new Vector2(540, 960),
         });
-        Runtime.AddSystem(FrameStage.Devices, () => Runtime.Pointer.Apply(Pointer.NextSample()));
+        Runtime.AddSystem(FrameStage.Devices, () => Runtime.Pointer.Apply(Pointer.NextSample()), "scripted pointer");
         Runtime.InstallWorld(audio ?? new SilentAudioBackend());
         Runtime.MakeCurrent();
     }

@@ -95,6 +95,27 @@ public abstract class Component
 
     public void StopAllRoutines() => Owner.Runtime?.Routines.StopAll(this);
 
+    private bool _reportedSceneless;
+
+    /// <summary>
+    /// The engine of the component's scene. A component whose object is in no loaded scene gets one
+    /// error line naming <paramref name="use"/>, then the running engine stands in.
+    /// </summary>
+    internal EngineRuntime SceneRuntime(string use)
+    {
+        if (Owner.Runtime is { } runtime)
+        {
+            return runtime;
+        }
+        var current = EngineRuntime.Current;
+        if (!_reportedSceneless)
+        {
+            _reportedSceneless = true;
+            current.Log.Error($"{use} of {GetType().Name} on {Owner.Path}: its object is in no loaded scene");
+        }
+        return current;
+    }
+
     private EngineRuntime? RequireLiveRuntime(string operation)
     {
         if (!IsAlive())

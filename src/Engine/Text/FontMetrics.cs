@@ -10,7 +10,7 @@ namespace SketchArena.Engine.Text;
 /// </summary>
 public sealed class FontMetrics
 {
-    private readonly Dictionary<int, int> advances;
+    private readonly Dictionary<int, int> _advances;
 
     /// <param name="advances">Advance width in font units of every code point the font holds.</param>
     /// <exception cref="ArgumentException">The values cannot describe a font.</exception>
@@ -38,8 +38,8 @@ public sealed class FontMetrics
         Descender = descender;
         LineGap = lineGap;
         ReplacementCodepoint = replacementCodepoint;
-        this.advances = new Dictionary<int, int>(advances);
-        Codepoints = [.. this.advances.Keys.Order()];
+        _advances = new Dictionary<int, int>(advances);
+        Codepoints = [.. _advances.Keys.Order()];
     }
 
     public int UnitsPerEm { get; }
@@ -59,7 +59,7 @@ public sealed class FontMetrics
     /// <summary>Every code point the font holds, ascending: the list a rasteriser loads glyphs for.</summary>
     public IReadOnlyList<int> Codepoints { get; }
 
-    public bool Contains(int codepoint) => advances.ContainsKey(codepoint);
+    public bool Contains(int codepoint) => _advances.ContainsKey(codepoint);
 
     /// <summary>Font units to the units of <paramref name="fontSize"/>.</summary>
     public float Scale(float fontSize) => fontSize / (Ascender - Descender);
@@ -70,7 +70,7 @@ public sealed class FontMetrics
     /// </summary>
     public float Advance(int codepoint, float fontSize)
     {
-        var units = advances.TryGetValue(codepoint, out var advance) ? advance : advances[ReplacementCodepoint];
+        var units = _advances.TryGetValue(codepoint, out var advance) ? advance : _advances[ReplacementCodepoint];
         return units * Scale(fontSize);
     }
 

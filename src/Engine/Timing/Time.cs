@@ -16,4 +16,7 @@ public static class Time
     public static float FixedStep => Clock.FixedStep;
 
     public static int FrameCount => Clock.FrameCount;
+
+    /// <summary>Unscaled time in double precision, seconds; for what must tell frames a millisecond apart.</summary>
+    public static double UnscaledTimeExact => Clock.UnscaledTimeExact;
 }

@@ -53,7 +53,7 @@ public sealed class Canvas : Component
         }
     }
 
-    internal Vector2 ScreenSize => (Owner.Runtime ?? EngineRuntime.Current).ScreenSize;
+    internal Vector2 ScreenSize => SceneRuntime("The screen size").ScreenSize;
 
     protected internal override void Awake()
     {

@@ -85,7 +85,7 @@ public abstract class Graphic : Component
             _meshDirty = false;
             _meshRect = rect;
             _mesh.Clear();
-            var boundary = Owner.Runtime?.Boundary ?? EngineRuntime.Current.Boundary;
+            var boundary = SceneRuntime("Building the mesh").Boundary;
             var built = false;
             boundary.Run(() =>
             {

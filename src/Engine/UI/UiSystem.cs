@@ -5,8 +5,8 @@ namespace SketchArena.Engine;
 
 /// <summary>
 /// The UI of one runtime: its canvases, layout, hit testing, pointer events and the draw lists a renderer
-/// reads. Made on first use of <see cref="EngineRuntime.Ui"/>, which hooks it into the UI-events stage of
-/// every frame: layout is refreshed, then the pointer's press, drag, release, click and wheel are dispatched.
+/// reads. Made with its runtime, it owns the UI-events pass of every frame: layout is refreshed, then the
+/// pointer's press, drag, release, click and wheel are dispatched.
 /// </summary>
 public sealed class UiSystem
 {
@@ -22,7 +22,7 @@ public sealed class UiSystem
     {
         _runtime = runtime;
         _pointer = new PointerDispatcher(this, runtime);
-        runtime.AddSystem(FrameStage.UiEvents, RunFrame);
+        runtime.AddSystem(FrameStage.UiEvents, RunFrame, "UI");
     }
 
     /// <summary>The font of labels that have none of their own.</summary>

@@ -135,7 +135,7 @@ public sealed class DialogManager : Component
         record.closeCallback = null;
         if (callback != null)
         {
-            EngineRuntime.Current.Boundary.Run(callback, "dialog close callback", this);
+            Log.Guard(callback, "dialog close callback", this);
         }
     }
 }

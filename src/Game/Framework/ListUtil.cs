@@ -21,7 +21,7 @@ public static class ListUtil
     /// </summary>
     public static List<T> SortRandom<T>(IReadOnlyList<T> list)
     {
-        var milliseconds = (long)(EngineRuntime.Current.Clock.UnscaledTimeExact * 1000);
+        var milliseconds = (long)(Time.UnscaledTimeExact * 1000);
         var random = new Random(unchecked((int)milliseconds));
         var result = new List<T>(list.Count);
         foreach (var item in list)

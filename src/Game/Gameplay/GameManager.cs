@@ -12,9 +12,14 @@ namespace SketchArena.Game.Gameplay;
 /// </summary>
 public sealed partial class GameManager : Component
 {
-    private static GameManager? _instance;
+    private static readonly RunSlot<GameManager> _instanceSlot = new();
 
-    private EngineRuntime? _runtime;
+    /// <summary>The instance of the running engine; a new run starts without one.</summary>
+    private static GameManager? _instance
+    {
+        get => _instanceSlot.Value;
+        set => _instanceSlot.Value = value;
+    }
 
     /// <summary>Least distance between consecutive points of a stroke, in canvas units.</summary>
     public float DrawLinePointDistance = 5;
@@ -105,15 +110,14 @@ public sealed partial class GameManager : Component
     {
         Objects.KeepAcrossLoads(Owner);
         DownloadData();
-        _runtime = EngineRuntime.Current;
-        _runtime.Quitting += WritePendingSave;
+        App.Quitting += WritePendingSave;
         _instance = this;
         SdkBridge.Singleton<SdkBridge.AdManager>.I.Init();
     }
 
     protected override void OnDestroy()
     {
-        _runtime?.Quitting -= WritePendingSave;
+        App.Quitting -= WritePendingSave;
         if (_instance == this)
         {
             _instance = null;

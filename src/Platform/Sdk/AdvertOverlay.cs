@@ -20,7 +20,7 @@ public sealed class AdvertOverlay
     {
         _runtime = runtime;
         _settings = settings;
-        runtime.AddSystem(FrameStage.Overlay, Update);
+        runtime.AddSystem(FrameStage.Adverts, Update, "simulated adverts");
     }
 
     /// <summary>The advert on screen, or null.</summary>

@@ -12,7 +12,7 @@ public sealed class NoticeBoard
     internal NoticeBoard(EngineRuntime runtime)
     {
         _runtime = runtime;
-        runtime.AddSystem(FrameStage.Overlay, Update);
+        runtime.AddSystem(FrameStage.Notices, Update, "SDK notices");
     }
 
     public IReadOnlyList<Notice> Active => _active;

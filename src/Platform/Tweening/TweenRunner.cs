@@ -14,7 +14,7 @@ internal sealed class TweenRunner
     public TweenRunner(EngineRuntime runtime)
     {
         Runtime = runtime;
-        runtime.AddSystem(FrameStage.ValueAnimation, Update);
+        runtime.AddSystem(FrameStage.ValueAnimation, Update, "value animation");
     }
 
     public EngineRuntime Runtime { get; }

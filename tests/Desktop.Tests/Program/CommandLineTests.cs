@@ -21,11 +21,13 @@ public class CommandLineTests
     }
 
     [Theory]
-    [InlineData("", SdkPlatform.GooglePlay, false)]
+    [InlineData("", null, false)]
+    [InlineData("--sdk-missing", null, true)]
+    [InlineData("--platform GooglePlay", SdkPlatform.GooglePlay, false)]
     [InlineData("--platform HMS", SdkPlatform.HMS, false)]
     [InlineData("--platform=NoAD", SdkPlatform.NoAD, false)]
     [InlineData("--frames 3 --platform AppStore --sdk-missing --seed 4", SdkPlatform.AppStore, true)]
-    public void The_sdk_options_mix_with_the_others_and_default_to_simulated_adverts(string commandLine, SdkPlatform platform, bool sdkMissing)
+    public void The_sdk_options_mix_with_the_others_and_a_platform_not_given_stays_unset(string commandLine, SdkPlatform? platform, bool sdkMissing)
     {
         var options = CommandLine.Parse(commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 

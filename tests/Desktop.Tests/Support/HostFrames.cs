@@ -5,8 +5,8 @@ using Rl = Raylib_cs.Raylib;
 namespace SketchArena.Desktop.Tests.Support;
 
 /// <summary>
-/// Runs test actions at chosen host frames (1 is the first), from the overlay stage, which runs every
-/// frame, also while the game is suspended under an advert.
+/// Runs test actions at chosen host frames (1 is the first), from the host-script pass, which runs every
+/// frame, also while the game is suspended under an advert. One per engine, since the pass has one owner.
 /// </summary>
 public sealed class HostFrames
 {
@@ -14,10 +14,15 @@ public sealed class HostFrames
     private readonly Dictionary<int, List<Action>> _actions = [];
     private int _frame;
 
-    public HostFrames(EngineRuntime runtime)
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<EngineRuntime, HostFrames> ByRuntime = [];
+
+    /// <summary>The engine's script, made on first use; ask before the first frame.</summary>
+    public static HostFrames Of(EngineRuntime runtime) => ByRuntime.GetValue(runtime, r => new HostFrames(r));
+
+    private HostFrames(EngineRuntime runtime)
     {
         _runtime = runtime;
-        runtime.AddSystem(FrameStage.Overlay, Step);
+        runtime.AddSystem(FrameStage.HostScript, Step, "test script");
     }
 
     public HostFrames At(int frame, Action action)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SketchArena.Content.Framework;
 using SketchArena.Engine;
 
 namespace SketchArena.Desktop.Tests.Support;
@@ -18,14 +19,7 @@ public static class UiKit
     }
 
     /// <summary>A rectangle with centre anchors and pivot, at <paramref name="position"/> in its parent's units.</summary>
-    public static SceneObject Rect(string name, SceneObject parent, Vector2 position, Vector2 size)
-    {
-        var obj = new SceneObject(name, isRect: true);
-        obj.RectTransform!.AnchoredPosition = position;
-        obj.RectTransform.SizeDelta = size;
-        obj.SetParent(parent, keepWorld: false);
-        return obj;
-    }
+    public static SceneObject Rect(string name, SceneObject parent, Vector2 position, Vector2 size) => UiRects.At(name, position, size, parent);
 
     public static Image Image(string name, SceneObject parent, Vector2 position, Vector2 size, Color color)
     {

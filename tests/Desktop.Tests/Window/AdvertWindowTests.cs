@@ -37,7 +37,7 @@ public class AdvertWindowTests
         var run = WindowRun.Of(Scene, frames: 14, (host, runtime) =>
         {
             sdk = InstallCalling("ShowVideo", host, runtime);
-            new HostFrames(runtime).Click(RequestFrame + 4, () => OffLabel(sdk.Overlay.Current!.Layout.Button));
+            HostFrames.Of(runtime).Click(RequestFrame + 4, () => OffLabel(sdk.Overlay.Current!.Layout.Button));
         });
 
         Assert.Null(sdk!.Overlay.Current);
@@ -66,7 +66,7 @@ public class AdvertWindowTests
     {
         var sdk = DesktopSdkSetup.Install(runtime, new SdkCommandLine(SdkPlatform.GooglePlay, SdkMissing: false, []), () => DateTimeOffset.UtcNow);
         SdkOverlays.Add(host, sdk, UiKit.GameFont());
-        new HostFrames(runtime).At(RequestFrame, () => JavaBridge.GetClass(AdSdkNames.ClassName).CallStatic(method));
+        HostFrames.Of(runtime).At(RequestFrame, () => JavaBridge.GetClass(AdSdkNames.ClassName).CallStatic(method));
         return sdk;
     }
 

@@ -4,6 +4,8 @@ using SketchArena.Content.Framework;
 using SketchArena.Desktop.Tests.Support;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
+using SketchArena.Platform.Localisation;
+using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop.Tests.Window;
 
@@ -68,27 +70,22 @@ public class FrameworkWindowTests
         frames,
         (_, runtime) =>
         {
-            GameContent.Register(runtime);
+            GameSetup.Install(runtime, new GameSetupOptions { UtcNow = () => DateTimeOffset.UnixEpoch, LanguageStore = new InMemoryLanguageStore(), Sdk = r => new ScriptedAdSdk(r) });
             runtime.Assets.Register(ViewPath, new Template("WindowTestView", BuildView));
             runtime.Assets.Register(DialogPath, new Template("WindowTestDialog", BuildDialog));
-            script(new HostFrames(runtime));
+            script(HostFrames.Of(runtime));
         });
 
     private static SceneObject BuildView()
     {
-        var view = new SceneObject("WindowTestView", isRect: true);
-        var rect = view.RectTransform!;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
+        var view = UiRects.Stretched("WindowTestView");
         view.AddComponent<Image>().Color = ViewColor;
         return view;
     }
 
     private static SceneObject BuildDialog()
     {
-        var dialog = new SceneObject("WindowTestDialog", isRect: true);
-        dialog.RectTransform!.SizeDelta = PanelSize;
+        var dialog = UiRects.Centred("WindowTestDialog", PanelSize);
         dialog.AddComponent<Image>().Color = PanelColor;
         var closer = dialog.AddComponent<ClosingDialog>();
         var close = UiKit.Rect("BtnClose", dialog, ClosePosition, CloseSize);

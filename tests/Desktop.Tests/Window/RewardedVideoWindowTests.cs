@@ -83,7 +83,7 @@ public class RewardedVideoWindowTests
             File.WriteAllText(settings, "{\"videoSeconds\": " + videoSeconds.ToString(CultureInfo.InvariantCulture) + "}");
             run.Sdk = DesktopSdkSetup.Install(runtime, new SdkCommandLine(SdkPlatform.GooglePlay, SdkMissing: false, []), () => DateTimeOffset.UtcNow);
             SdkOverlays.Add(host, run.Sdk, UiKit.GameFont());
-            var frames = new HostFrames(runtime)
+            var frames = HostFrames.Of(runtime)
                 .At(RequestFrame, () => GameManager.I.Unlock(new UnlockDb(UnlockType.Ad), run.Answers.Add))
                 .At(RequestFrame + 2, () => (run.UpdatesAfterRequest, run.GameTimeAfterRequest) = (run.Probe.Updates, runtime.Clock.GameTime));
             if (clickButton)

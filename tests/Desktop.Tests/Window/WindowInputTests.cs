@@ -45,7 +45,7 @@ public class WindowInputTests
             button = UiKit.Image("Button", canvas, new Vector2(200f, -300f), new Vector2(300f, 160f), Color.FromHex("#4A7BE0")).Owner;
             button.AddComponent<Button>().OnClick.AddListener(() => clicks++);
             return [SceneKit.FacingCamera(), canvas];
-        }, frames: 12, (_, runtime) => new HostFrames(runtime).Click(PressFrame, () => UiKit.ScreenBounds(button!).Center));
+        }, frames: 12, (_, runtime) => HostFrames.Of(runtime).Click(PressFrame, () => UiKit.ScreenBounds(button!).Center));
 
         Assert.Equal(1, clicks);
     }

@@ -23,6 +23,33 @@ public class AssetRegistryTests
         Assert.Null(assets.Get<Clip>("UI/View/DrawView"));
     }
 
+    [Theory]
+    [InlineData("Creature/Icon/Caf\u00e9", "Creature/Icon/Cafe\u0301")]
+    [InlineData("Creature/Icon/Cafe\u0301", "Creature/Icon/Caf\u00e9")]
+    public void Registration_and_lookup_read_a_path_in_one_normal_form(string registered, string lookedUp)
+    {
+        var assets = new AssetRegistry();
+        var clip = new Clip("café");
+        assets.Register(registered, clip);
+
+        Assert.True(assets.Contains(lookedUp));
+        Assert.Same(clip, assets.Get<Clip>(lookedUp));
+        Assert.Throws<ArgumentException>(() => assets.Register(lookedUp, new Clip("again")));
+    }
+
+    [Fact]
+    public void A_second_registration_of_a_path_is_refused_and_keeps_the_first_asset()
+    {
+        var assets = new AssetRegistry();
+        var first = new Clip("first");
+        assets.Register("Audio/Click", first);
+
+        var error = Assert.Throws<ArgumentException>(() => assets.Register("Audio/Click", new Clip("second")));
+
+        Assert.Contains("Audio/Click", error.Message);
+        Assert.Same(first, assets.Get<Clip>("Audio/Click"));
+    }
+
     [Fact]
     public void Loading_a_folder_returns_each_asset_once_in_ordinal_order_with_exact_names_and_subfolders()
     {

@@ -8,10 +8,10 @@ public class FrameOrderTests
     public void A_timer_due_in_a_frame_runs_after_every_update_and_before_every_late_update()
     {
         var world = new TestWorld();
+        world.Runtime.AddSystem(FrameStage.ValueAnimation, () => world.Journal.Add("timer"));
         world.Spawn("a");
         world.Spawn("b");
         world.Host.StepFrame();
-        world.Runtime.AddSystem(FrameStage.ValueAnimation, () => world.Journal.Add("timer"));
         world.Journal.Clear();
 
         world.Host.StepFrame();

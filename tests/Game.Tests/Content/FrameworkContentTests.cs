@@ -1,22 +1,15 @@
 using System.Numerics;
-using SketchArena.Content;
 using SketchArena.Content.Framework;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
+using SketchArena.Game.Tests.Support;
 
 namespace SketchArena.Game.Tests.Content;
 
 /// <summary>The game's own first scene, with its registered resources, as the program starts it.</summary>
 public sealed class FrameworkContentTests
 {
-    private readonly HeadlessHost _host = new();
-
-    public FrameworkContentTests()
-    {
-        var firstScene = GameContent.Register(_host.Runtime);
-        _host.Start(firstScene);
-        _host.StepFrame();
-    }
+    private readonly HeadlessHost _host = new HeadlessGame().Host;
 
     private IEnumerable<string> Errors => _host.Log.Captured.Where(l => l.Kind == LogKind.Error).Select(l => l.Text);
 

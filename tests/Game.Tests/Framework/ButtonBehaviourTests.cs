@@ -2,6 +2,7 @@ using System.Numerics;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Tests.Support;
+using SketchArena.Content.Framework;
 
 namespace SketchArena.Game.Tests.Framework;
 
@@ -14,7 +15,7 @@ public sealed class ButtonBehaviourTests
 
     private T AddButton<T>() where T : Button, new()
     {
-        var button = UiObjects.Button<T>("Button", Vector2.Zero, new Vector2(300f, 150f));
+        var button = UiRects.Button<T>("Button", Vector2.Zero, new Vector2(300f, 150f));
         button.Owner.SetParent(_world.Views.Owner, keepWorld: false);
         button.OnClick.AddListener(() => _clicks.Add("click"));
         return button;
@@ -79,7 +80,7 @@ public sealed class ButtonBehaviourTests
     private BtnScaleEffect AddScaleEffect()
     {
         _world.Runtime.Clock.FixedStep = 1f / 64f;
-        var obj = UiObjects.Rect("Icon", Vector2.Zero, new Vector2(300f, 150f), _world.Views.Owner);
+        var obj = UiRects.At("Icon", Vector2.Zero, new Vector2(300f, 150f), _world.Views.Owner);
         obj.AddComponent<Image>();
         var effect = obj.AddComponent<BtnScaleEffect>();
         effect.DownDuration = 4f / 64f;
@@ -195,7 +196,7 @@ public sealed class ButtonBehaviourTests
     [Fact]
     public void The_click_sound_brings_a_button_when_its_object_has_none()
     {
-        var obj = UiObjects.Rect("Bare", Vector2.Zero, new Vector2(100f, 100f), _world.Views.Owner);
+        var obj = UiRects.At("Bare", Vector2.Zero, new Vector2(100f, 100f), _world.Views.Owner);
 
         obj.AddComponent<BtnClickAudio>();
         _world.Host.StepFrame();

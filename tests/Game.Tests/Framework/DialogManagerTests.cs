@@ -2,6 +2,7 @@ using System.Numerics;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Tests.Support;
+using SketchArena.Content.Framework;
 
 namespace SketchArena.Game.Tests.Framework;
 
@@ -25,7 +26,7 @@ public sealed class DialogManagerTests
         {
             _world.Store(path, () => Dialog(path[(path.LastIndexOf('/') + 1)..]));
         }
-        _world.Store("UI/Dialog/Plain", () => UiObjects.Rect("Plain", Vector2.Zero, new Vector2(400f, 300f)));
+        _world.Store("UI/Dialog/Plain", () => UiRects.At("Plain", Vector2.Zero, new Vector2(400f, 300f)));
     }
 
     /// <summary>Writes down its argument at each step and every open and close hook.</summary>
@@ -51,7 +52,7 @@ public sealed class DialogManagerTests
 
     private static SceneObject Dialog(string name)
     {
-        var root = UiObjects.Rect(name, Vector2.Zero, new Vector2(600f, 400f));
+        var root = UiRects.At(name, Vector2.Zero, new Vector2(600f, 400f));
         root.AddComponent<Image>();
         root.AddComponent<ProbeDialog>();
         return root;
@@ -293,7 +294,7 @@ public sealed class DialogManagerTests
     public void The_background_takes_every_touch_so_nothing_under_a_dialog_can_be_pressed()
     {
         var clicks = 0;
-        var under = UiObjects.Button<Button>("Under", new Vector2(0f, -700f), new Vector2(400f, 200f));
+        var under = UiRects.Button<Button>("Under", new Vector2(0f, -700f), new Vector2(400f, 200f));
         under.Owner.SetParent(_world.Views.Owner, keepWorld: false);
         under.OnClick.AddListener(() => clicks++);
         var at = FrameworkWorld.ScreenCentre(under.Owner);

@@ -67,7 +67,7 @@ public sealed class FwTests
             var root = new SceneObject("Fw", isRect: true);
             root.AddComponent<Canvas>();
             root.AddComponent<Fw>();
-            var panel = UiObjects.Stretched("Panel", root);
+            var panel = UiRects.Stretched("Panel", root);
             panel.AddComponent<Image>();
             return [root];
         });

@@ -2,6 +2,7 @@ using System.Numerics;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Tests.Support;
+using SketchArena.Content.Framework;
 
 namespace SketchArena.Game.Tests.Framework;
 
@@ -16,7 +17,7 @@ public sealed class GuideMaskTests
     {
         _mask = Fw.Guide!.guideMask!;
         _mask.Init();
-        _target = UiObjects.Button<Button>("Target", new Vector2(-200f, 300f), new Vector2(240f, 120f));
+        _target = UiRects.Button<Button>("Target", new Vector2(-200f, 300f), new Vector2(240f, 120f));
         _target.Owner.SetParent(_world.Views.Owner, keepWorld: false);
         _target.OnClick.AddListener(() => _clicks++);
     }

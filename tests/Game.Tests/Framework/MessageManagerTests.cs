@@ -2,6 +2,7 @@ using System.Numerics;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Tests.Support;
+using SketchArena.Content.Framework;
 
 namespace SketchArena.Game.Tests.Framework;
 
@@ -17,9 +18,9 @@ public sealed class MessageManagerTests
 
     private static Template PopupWith(int fontSize, float lineSpacing) => new("Popup", () =>
     {
-        var root = UiObjects.Rect("Popup", new Vector2(40f, 40f), new Vector2(100f, 100f));
+        var root = UiRects.At("Popup", new Vector2(40f, 40f), new Vector2(100f, 100f));
         root.AddComponent<Image>();
-        var label = UiObjects.Stretched("Text", root).AddComponent<Label>();
+        var label = UiRects.Stretched("Text", root).AddComponent<Label>();
         label.FontSize = fontSize;
         label.LineSpacing = lineSpacing;
         return root;
@@ -89,7 +90,7 @@ public sealed class MessageManagerTests
     [Fact]
     public void A_popup_template_without_a_text_element_is_reported_and_still_comes_and_goes()
     {
-        _world.Messages.msgPrefab = new Template("Bare", () => UiObjects.Rect("Bare", Vector2.Zero, new Vector2(80f, 80f)));
+        _world.Messages.msgPrefab = new Template("Bare", () => UiRects.At("Bare", Vector2.Zero, new Vector2(80f, 80f)));
 
         Fw.Msg("lost");
 

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
+using SketchArena.Platform.Tweening;
 
 namespace SketchArena.Game.Tests.Framework;
 
@@ -11,6 +12,7 @@ public sealed class TimeUtilTests
 
     public TimeUtilTests()
     {
+        Tweens.Install(_host.Runtime);
         _host.Runtime.Scenes.Register("Empty", 0, () => []);
         _host.Start("Empty");
     }

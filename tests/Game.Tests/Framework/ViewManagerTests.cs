@@ -1,6 +1,7 @@
 using System.Numerics;
 using SketchArena.Engine;
 using SketchArena.Game.Tests.Support;
+using SketchArena.Content.Framework;
 
 namespace SketchArena.Game.Tests.Framework;
 
@@ -36,9 +37,9 @@ public sealed class ViewManagerTests
 
     private static SceneObject View(string name)
     {
-        var root = UiObjects.Stretched(name);
+        var root = UiRects.Stretched(name);
         root.AddComponent<Image>();
-        var fight = UiObjects.Stretched("Fight", root);
+        var fight = UiRects.Stretched("Fight", root);
         fight.AddComponent<Image>();
         fight.AddComponent<Button>();
         root.AddComponent<ViewProbe>();

@@ -1,3 +1,4 @@
+using SketchArena.Content.Framework;
 using SketchArena.Engine;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Screens;
@@ -82,14 +83,14 @@ public sealed class CreaturePickerDialogTests
     {
         var entry = new Template("Entry", () =>
         {
-            var root = UiObjects.Stretched("Entry");
+            var root = UiRects.Stretched("Entry");
             root.AddComponent<Toggle>();
-            UiObjects.Stretched("Label", root).AddComponent<Label>();
-            UiObjects.Stretched(CreaturePickerDialog.EntryImageName, root).AddComponent<Image>();
+            UiRects.Stretched("Label", root).AddComponent<Label>();
+            UiRects.Stretched(CreaturePickerDialog.EntryImageName, root).AddComponent<Image>();
             return root;
         });
         var obj = SceneObject.Create(typeof(T).Name, isRect: true);
-        var grid = UiObjects.Stretched("Grid", obj);
+        var grid = UiRects.Stretched("Grid", obj);
         var dialog = obj.AddComponent<T>();
         dialog.togglePrefab = entry;
         dialog.toggleGroup = grid.Transform;

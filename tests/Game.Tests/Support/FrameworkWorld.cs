@@ -2,6 +2,7 @@ using System.Numerics;
 using SketchArena.Content.Framework;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
+using SketchArena.Platform.Tweening;
 
 namespace SketchArena.Game.Tests.Support;
 
@@ -18,6 +19,7 @@ internal sealed class FrameworkWorld
     {
         Audio = audio ?? new RecordingAudio();
         Host = new HeadlessHost(audio: Audio);
+        Tweens.Install(Runtime);
         Runtime.Ui.DefaultFont = MeasuringFont.Create();
         assets?.Invoke(Runtime.Assets);
         Runtime.Scenes.Register(SceneName, 0, () => [FrameworkRoot.Build()]);
@@ -55,17 +57,8 @@ internal sealed class FrameworkWorld
         Runtime.Assets.Register(path, new Template(path[(path.LastIndexOf('/') + 1)..], build));
 
     /// <summary>The screen point of the centre of an object's rectangle, as it is now.</summary>
-    public static Vector2 ScreenCentre(SceneObject obj)
-    {
-        var rect = obj.RectTransform!;
-        return RectUtility.WorldToScreen(null, rect.TransformPoint(new Vector3(rect.Rect.Center, 0f)));
-    }
+    public static Vector2 ScreenCentre(SceneObject obj) => HostTouch.ScreenCentre(obj);
 
     /// <summary>Presses and releases at a screen point: the press arrives in the next frame, the release in the one after.</summary>
-    public void Tap(Vector2 at)
-    {
-        Host.Pointer.Press(at);
-        Host.Pointer.Release();
-        Host.Step(2);
-    }
+    public void Tap(Vector2 at) => HostTouch.Tap(Host, at);
 }

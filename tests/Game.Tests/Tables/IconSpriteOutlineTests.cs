@@ -11,15 +11,7 @@ public class IconSpriteOutlineTests
     private const float EdgeTolerance = 2f;
     private const int VertexWindow = 3;
 
-    public static TheoryData<string> Keys()
-    {
-        var data = new TheoryData<string>();
-        foreach (var (key, _) in IconOutlineTableTests.Rows)
-        {
-            data.Add(key);
-        }
-        return data;
-    }
+    public static TheoryData<string> Keys() => IconKeyTable.Keys();
 
     [Theory]
     [MemberData(nameof(Keys))]
