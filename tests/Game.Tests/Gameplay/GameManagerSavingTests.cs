@@ -6,6 +6,7 @@ using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tests.Support;
 using SketchArena.Platform.Localisation;
+using SketchArena.Platform.Tweening;
 
 namespace SketchArena.Game.Tests.Gameplay;
 
@@ -182,6 +183,7 @@ public sealed class GameManagerSavingTests : IDisposable
         var prefs = new JsonFilePreferences(Path.Combine(blocker, "preferences.json"), log, () => DateTimeOffset.UnixEpoch);
         var host = new HeadlessHost(preferences: prefs);
         host.Runtime.Ui.DefaultFont = MeasuringFont.Create();
+        Tweens.Install(host.Runtime);
         var language = new LocalisationService(TermsFile.Load(ContentFolder.Terms, log), new InMemoryLanguageStore(Languages.ChineseSimplified), CultureInfo.InvariantCulture, log);
         Localiser.Install(host.Runtime, language);
         host.Runtime.Scenes.Register("Boot", 0, () =>

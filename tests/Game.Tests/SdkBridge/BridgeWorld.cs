@@ -55,9 +55,9 @@ internal sealed class BridgeWorld : IDisposable
         Action<AdManager>? configure = null,
         Func<IReadOnlyList<SceneObject>>? main = null)
     {
-        PlatformChoice.Override = choice;
         Audio = new RecordingAudio();
         Host = new HeadlessHost(audio: Audio);
+        PlatformChoice.Override = choice;
         Runtime.Ui.DefaultFont = MeasuringFont.Create();
         StoreClip(DrawingMusic);
         StoreClip(BattleMusic);
