@@ -1,3 +1,4 @@
+using SketchArena.Content.Dialogs;
 using SketchArena.Content.Registration;
 using SketchArena.Content.Scenes;
 using SketchArena.Engine;
@@ -19,6 +20,7 @@ public static class GameContent
         GameFont.Register(runtime);
         UiArt.Register(runtime);
         CreatureIcons.Register(runtime);
+        SettingsDialogs.Register(runtime);
         StageScene.Register(runtime.Scenes);
         MainScene.Register(runtime.Scenes);
         return GameSetup.FirstScene;
