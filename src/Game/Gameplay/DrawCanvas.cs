@@ -52,8 +52,10 @@ public partial class DrawCanvas : Component
     /// <summary>A press was taken on the canvas and its release not yet seen.</summary>
     private bool isMouseButtonDown;
 
+    private static readonly RunSlot<DrawCanvas> Instance = new();
+
     /// <summary>The instance of the loaded main scene; set at creation, emptied when disabled.</summary>
-    public static DrawCanvas? I { get; private set; }
+    public static DrawCanvas? I => Instance.Value;
 
     /// <summary>True when the canvas exists and its strokes hold more than 10 points in all.</summary>
     public static bool IsAllowStart
@@ -77,13 +79,13 @@ public partial class DrawCanvas : Component
         }
     }
 
-    protected override void Awake() => I = this;
+    protected override void Awake() => Instance.Value = this;
 
     protected override void OnDisable()
     {
         if (I == this)
         {
-            I = null;
+            Instance.Value = null;
         }
     }
 

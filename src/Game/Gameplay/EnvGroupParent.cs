@@ -1,3 +1,4 @@
+using SketchArena.Game.Framework;
 using SketchArena.Game.Tables;
 
 namespace SketchArena.Game.Gameplay;
@@ -6,11 +7,13 @@ namespace SketchArena.Game.Gameplay;
 public sealed class EnvGroupParent : DressingParent
 {
     /// <summary>The scene's instance; set at creation, never cleared.</summary>
-    public static EnvGroupParent? I { get; private set; }
+    public static EnvGroupParent? I => Instance.Value;
 
     protected override int Index => GameManager.I.envGroup;
 
     protected override string EventName => EventConf.RefreshEnvGroup;
 
-    protected override void Awake() => I = this;
+    private static readonly RunSlot<EnvGroupParent> Instance = new();
+
+    protected override void Awake() => Instance.Value = this;
 }

@@ -1,3 +1,4 @@
+using SketchArena.Game.Framework;
 using SketchArena.Game.Tables;
 
 namespace SketchArena.Game.Gameplay;
@@ -6,11 +7,13 @@ namespace SketchArena.Game.Gameplay;
 public sealed class EnvParent : DressingParent
 {
     /// <summary>The scene's instance; set at creation, never cleared.</summary>
-    public static EnvParent? I { get; private set; }
+    public static EnvParent? I => Instance.Value;
 
     protected override int Index => GameManager.I.env;
 
     protected override string EventName => EventConf.RefreshEnv;
 
-    protected override void Awake() => I = this;
+    private static readonly RunSlot<EnvParent> Instance = new();
+
+    protected override void Awake() => Instance.Value = this;
 }

@@ -1,4 +1,5 @@
 using SketchArena.Engine;
+using SketchArena.Game.Framework;
 
 namespace SketchArena.Game.Gameplay;
 
@@ -6,7 +7,7 @@ namespace SketchArena.Game.Gameplay;
 public sealed class EnvScreen : Component
 {
     /// <summary>The scene's instance; set at creation, never cleared.</summary>
-    public static EnvScreen? I { get; private set; }
+    public static EnvScreen? I => Instance.Value;
 
     /// <summary>The screen decorations, matched to the developer dialog's toggles by object name.</summary>
     public List<SceneObject> screen = new();
@@ -14,5 +15,7 @@ public sealed class EnvScreen : Component
     /// <summary>The scene light.</summary>
     public SceneObject? light;
 
-    protected override void Awake() => I = this;
+    private static readonly RunSlot<EnvScreen> Instance = new();
+
+    protected override void Awake() => Instance.Value = this;
 }

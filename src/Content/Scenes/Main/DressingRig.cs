@@ -66,7 +66,7 @@ public static class DressingRig
         for (var i = 0; i < 8; i++)
         {
             var side = i % 2 == 0 ? -1f : 1f;
-            var at = new Vector3(side * (11f + random.NextSingle() * 4f), 5f + random.NextSingle() * 5f, 2f + random.NextSingle() * 3f);
+            var at = new Vector3(side * (9f + random.NextSingle() * 5f), 7f + random.NextSingle() * 4f, -2f - random.NextSingle() * 3f);
             var balloon = Cutouts.Blob("Balloon", 0.6f, 0.75f, colours[i % colours.Length], depth: 0.3f).At(at);
             Cutouts.Blob("Shine", 0.12f, 0.2f, Color.White, depth: 0.05f, rim: 0f, lit: false).At(new Vector3(-0.2f, 0.3f, 0.2f)).Under(balloon);
             balloon.Under(balloons);

@@ -18,17 +18,13 @@ internal static class Environments
             Scenery.Sky(Color.FromHex("#4FB6F2"), Color.FromHex("#CFF0FF")),
             Scenery.Sun(Color.FromHex("#FFE45C"), new Vector3(30f, 32f, -80f), 6f),
             Scenery.Clouds(Color.FromHex("#FFFFFF"), 3),
-            Scenery.Hills("FarHills", Color.FromHex("#8FD36F"), Color.FromHex("#7CC65E"), -60f, 14f, 11),
-            Scenery.Hills("NearHills", Color.FromHex("#6CBF55"), Color.FromHex("#5DB04A"), -40f, 8f, 12),
+            Scenery.Hills("FarHills", Color.FromHex("#8FD36F"), Color.FromHex("#7CC65E"), -60f, 9f, 11),
+            Scenery.Hills("NearHills", Color.FromHex("#6CBF55"), Color.FromHex("#5DB04A"), -40f, 4.5f, 12),
             Scenery.Ground(Color.FromHex("#6BC25A")));
         var random = new Random(21);
         for (var i = 0; i < 12; i++)
         {
             var x = -33f + i * 6f + random.NextSingle() * 2f;
-            if (MathF.Abs(x) < 9f)
-            {
-                continue;
-            }
             Props.Tree(leaves.Lighten(random.NextSingle() * 0.2f), 3.5f + random.NextSingle() * 2f).At(new Vector3(x, Scenery.GroundTop, -8f - random.NextSingle() * 10f)).Under(meadow);
         }
         foreach (var (x, z, colour) in new[] { (-14f, -5f, "#FF6F91"), (12f, -6f, "#FFC83D"), (20f, -4f, "#8E7CFF") })
@@ -43,8 +39,8 @@ internal static class Environments
         var desert = Cutouts.Group(Desert,
             Scenery.Sky(Color.FromHex("#5B3C8F"), Color.FromHex("#FF9E5E")),
             Scenery.Sun(Color.FromHex("#FFD166"), new Vector3(-26f, 8f, -80f), 9f),
-            Scenery.Hills("Mesas", Color.FromHex("#B5566B"), Color.FromHex("#9C4A66"), -62f, 16f, 31),
-            Scenery.Hills("Dunes", Color.FromHex("#F2B36B"), Color.FromHex("#E7A25C"), -38f, 7f, 32),
+            Scenery.Hills("Mesas", Color.FromHex("#B5566B"), Color.FromHex("#9C4A66"), -62f, 11f, 31),
+            Scenery.Hills("Dunes", Color.FromHex("#F2B36B"), Color.FromHex("#E7A25C"), -38f, 4f, 32),
             Scenery.Ground(Color.FromHex("#F4C47E")));
         var cactus = Color.FromHex("#3E9E6A");
         foreach (var (x, z, h) in new[] { (-24f, -10f, 3f), (-13f, -6f, 2.2f), (14f, -8f, 2.8f), (26f, -14f, 3.4f), (-34f, -16f, 3.2f) })

@@ -43,7 +43,7 @@ internal static class PropGroups
     private static SceneObject MakeForest()
     {
         var set = Set(Forest, "#5CC8F5", "#D8F6E6", "#4FAE4C", "#C98B58", "#8E5B3A", "#FFC83D");
-        Scenery.Hills("Hills", Color.FromHex("#2F8F4A"), Color.FromHex("#3A9C55"), -55f, 14f, 41).Under(set);
+        Scenery.Hills("Hills", Color.FromHex("#2F8F4A"), Color.FromHex("#3A9C55"), -55f, 9f, 41).Under(set);
         Scenery.Clouds(Color.White, 42).Under(set);
         Scatter(set, 16, 43, -6f, -22f, r => Props.Tree(Color.FromHex(r.Next(2) == 0 ? "#2E9E48" : "#4DBA5A"), 4f + r.NextSingle() * 3f));
         return set;
@@ -52,7 +52,7 @@ internal static class PropGroups
     private static SceneObject MakeQuarry()
     {
         var set = Set(Quarry, "#6FB7E8", "#F5E1C0", "#C9A276", "#B8B2A6", "#7D766C", "#FF8A3D");
-        Scenery.Hills("Cliffs", Color.FromHex("#B07A52"), Color.FromHex("#9A6846"), -50f, 18f, 51).Under(set);
+        Scenery.Hills("Cliffs", Color.FromHex("#B07A52"), Color.FromHex("#9A6846"), -50f, 11f, 51).Under(set);
         Scatter(set, 12, 52, -5f, -20f, r => Props.Rock(Color.FromHex(r.Next(2) == 0 ? "#9A948A" : "#B5ADA0"), 1f + r.NextSingle() * 1.8f));
         return set;
     }
@@ -87,7 +87,7 @@ internal static class PropGroups
         {
             var z = -6f - row * 2.2f;
             var y = Floor + row * 1.3f;
-            Cutouts.Solid("Step", Primitives.Box(new Vector3(80f, 1.3f, 2.2f), Color.FromHex(row % 2 == 0 ? "#8C96A8" : "#7A8496")), new Vector3(0f, y + 0.65f - 1.3f + 1.3f, z), lit: true).Under(set);
+            Cutouts.Solid("Step", Primitives.Box(new Vector3(80f, 1.3f, 2.2f), Color.FromHex(row % 2 == 0 ? "#8C96A8" : "#7A8496")), new Vector3(0f, y + 0.65f, z), lit: true).Under(set);
             for (var i = 0; i < 44; i++)
             {
                 var x = -38f + i * 1.75f + (row % 2) * 0.8f;
@@ -110,7 +110,7 @@ internal static class PropGroups
             var r = 0.15f + random.NextSingle() * 0.25f;
             Cutouts.Solid("Star", Primitives.Extrude(Cutouts.Ellipse(r, r, 8), 0.05f, Color.FromHex("#FFF7D6")), at, lit: false).Under(set);
         }
-        Scenery.Hills("Roofs", Color.FromHex("#24305E"), Color.FromHex("#1C2650"), -45f, 12f, 82).Under(set);
+        Scenery.Hills("Roofs", Color.FromHex("#24305E"), Color.FromHex("#1C2650"), -45f, 8f, 82).Under(set);
         string[] papers = ["#FF6B4A", "#FFC83D", "#FF4D8D"];
         for (var i = 0; i < 10; i++)
         {
@@ -129,7 +129,7 @@ internal static class PropGroups
     private static SceneObject MakeSnowfield()
     {
         var set = Set(Snowfield, "#7FC4F0", "#EAF7FF", "#F4FAFF", "#BFE6FF", "#5C8FC7", "#FF6F61");
-        Scenery.Hills("Peaks", Color.FromHex("#D6E9F8"), Color.FromHex("#C3DCF0"), -55f, 20f, 91).Under(set);
+        Scenery.Hills("Peaks", Color.FromHex("#D6E9F8"), Color.FromHex("#C3DCF0"), -55f, 12f, 91).Under(set);
         Scenery.Clouds(Color.White, 92).Under(set);
         Scatter(set, 14, 93, -6f, -22f, r => Props.Pine(Color.FromHex(r.Next(2) == 0 ? "#2F7D5B" : "#3C9068"), 3.5f + r.NextSingle() * 2.5f));
         return set;

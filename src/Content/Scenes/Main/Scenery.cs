@@ -14,21 +14,37 @@ internal static class Scenery
 
     private const float SkyZ = -90f;
 
-    /// <summary>Horizontal bands from <paramref name="top"/> down to <paramref name="horizon"/>, wide and tall enough for any window.</summary>
+    /// <summary>A vertical gradient from <paramref name="top"/> down to <paramref name="horizon"/>, wide and tall enough for any window.</summary>
     public static SceneObject Sky(Color top, Color horizon)
     {
-        var sky = new SceneObject("Sky");
-        const int Bands = 7;
-        const float Bottom = -20f, Height = 130f;
-        for (var i = 0; i < Bands; i++)
+        const float Bottom = -20f, Top = 110f, HalfWidth = 210f;
+        // The lower half holds the horizon colour longer, so the blend sits high in the sky.
+        float[] heights = [Bottom, 10f, 40f, Top];
+        Color[] colours = [horizon, horizon, Color.Lerp(top, horizon, 0.45f), top];
+        var vertices = new List<Vector3>();
+        var tints = new List<Color>();
+        var triangles = new List<int>();
+        for (var i = 0; i < heights.Length; i++)
         {
-            var t = (float)i / (Bands - 1);
-            var h = Height / Bands;
-            var y = Bottom + h * (Bands - 1 - i) + h / 2f;
-            Cutouts.Solid("Band", Primitives.Box(new Vector3(420f, h + 0.05f, 1f), Color.Lerp(top, horizon, t * t)), new Vector3(0f, y, SkyZ + i * 0.01f), lit: false)
-                .Under(sky);
+            vertices.Add(new Vector3(-HalfWidth, heights[i], 0f));
+            vertices.Add(new Vector3(HalfWidth, heights[i], 0f));
+            tints.Add(colours[i]);
+            tints.Add(colours[i]);
+            if (i > 0)
+            {
+                var b = (i - 1) * 2;
+                // Seen from +z: counter-clockwise from the front.
+                triangles.AddRange([b, b + 1, b + 3, b, b + 3, b + 2]);
+            }
         }
-        return sky;
+        var mesh = new Mesh
+        {
+            Vertices = [.. vertices],
+            Normals = [.. vertices.Select(_ => Vector3.UnitZ)],
+            Colors = [.. tints],
+            Triangles = [.. triangles],
+        };
+        return Cutouts.Solid("Sky", mesh, new Vector3(0f, 0f, SkyZ), lit: false);
     }
 
     public static SceneObject Ground(Color grass)
