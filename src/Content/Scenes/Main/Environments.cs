@@ -4,7 +4,7 @@ using SketchArena.Engine;
 namespace SketchArena.Content.Scenes.Main;
 
 /// <summary>The environments shown with an arena: sky, ground and distant props, one named object each.</summary>
-internal static class Environments
+public static class Environments
 {
     public const string Meadow = "Meadow";
     public const string Desert = "Desert";

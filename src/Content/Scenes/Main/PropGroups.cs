@@ -7,7 +7,7 @@ namespace SketchArena.Content.Scenes.Main;
 /// The environment groups: whole sets shown without an environment or an arena, so each brings its
 /// own sky, ground and fighting stage (edges at x = ±7.5) with its props, one named object each.
 /// </summary>
-internal static class PropGroups
+public static class PropGroups
 {
     public const string Forest = "Forest";
     public const string Quarry = "Quarry";
