@@ -43,11 +43,11 @@ public static class Environments
             Scenery.Hills("Dunes", Color.FromHex("#F2B36B"), Color.FromHex("#E7A25C"), -38f, 4f, 32),
             Scenery.Ground(Color.FromHex("#F4C47E")));
         var cactus = Color.FromHex("#3E9E6A");
-        foreach (var (x, z, h) in new[] { (-24f, -10f, 3f), (-13f, -6f, 2.2f), (14f, -8f, 2.8f), (26f, -14f, 3.4f), (-34f, -16f, 3.2f) })
+        foreach (var (x, z, h) in new[] { (-9f, -10f, 5f), (-4f, -18f, 4f), (6f, -12f, 5.5f), (12f, -20f, 4.5f), (-15f, -16f, 5f), (20f, -9f, 5.5f) })
         {
             Props.Cactus(cactus, h).At(new Vector3(x, Scenery.GroundTop, z)).Under(desert);
         }
-        foreach (var (x, z, s) in new[] { (-18f, -4f, 1f), (20f, -5f, 1.4f), (9f, -16f, 2f) })
+        foreach (var (x, z, s) in new[] { (-13f, -8f, 2.2f), (2f, -22f, 3.5f), (9f, -7f, 1.8f) })
         {
             Props.Rock(Color.FromHex("#C97B5A"), s).At(new Vector3(x, Scenery.GroundTop, z)).Under(desert);
         }

@@ -53,7 +53,7 @@ public static class PropGroups
     {
         var set = Set(Quarry, "#6FB7E8", "#F5E1C0", "#C9A276", "#B8B2A6", "#7D766C", "#FF8A3D");
         Scenery.Hills("Cliffs", Color.FromHex("#B07A52"), Color.FromHex("#9A6846"), -50f, 11f, 51).Under(set);
-        Scatter(set, 12, 52, -5f, -20f, r => Props.Rock(Color.FromHex(r.Next(2) == 0 ? "#9A948A" : "#B5ADA0"), 1f + r.NextSingle() * 1.8f));
+        Scatter(set, 12, 52, -8f, -24f, r => Props.Rock(Color.FromHex(r.Next(2) == 0 ? "#9A948A" : "#B5ADA0"), 2.5f + r.NextSingle() * 2.5f));
         return set;
     }
 
@@ -62,17 +62,19 @@ public static class PropGroups
         var set = Set(Festival, "#52B9FF", "#FFF2C9", "#7ED36A", "#F4D35E", "#E4572E", "#FFFFFF");
         Scenery.Clouds(Color.White, 61).Under(set);
         string[] cloths = ["#FF4D6D", "#FFC83D", "#3DA5FF", "#7BD389", "#B57CFF"];
-        var xs = new[] { -22f, -14f, -8.5f, 8.5f, 14f, 22f };
+        // Tall poles well behind the stage, so the pennants rise above its far edge.
+        var xs = new[] { -21f, -14f, -7f, 0f, 7f, 14f, 21f };
         for (var i = 0; i < xs.Length; i++)
         {
-            Props.Flag(Color.FromHex(cloths[i % cloths.Length]), 4f).At(new Vector3(xs[i], Floor, -4f)).Under(set);
+            Props.Flag(Color.FromHex(cloths[i % cloths.Length]), 4.8f).At(new Vector3(xs[i], Floor, -8f), 1.45f).Under(set);
         }
         var colours = cloths.Select(Color.FromHex).ToArray();
-        Props.Bunting(new Vector3(-22f, 1f, -4.1f), new Vector3(-8.5f, 1f, -4.1f), 1.2f, colours).Under(set);
-        Props.Bunting(new Vector3(8.5f, 1f, -4.1f), new Vector3(22f, 1f, -4.1f), 1.2f, colours).Under(set);
-        Props.Bunting(new Vector3(-8.5f, 1f, -4.1f), new Vector3(8.5f, 1f, -4.1f), 1.6f, colours).Under(set);
-        Props.Tent(Color.FromHex("#FFFFFF"), Color.FromHex("#FF4D6D")).At(new Vector3(-28f, Floor, -10f), 1.6f).Under(set);
-        Props.Tent(Color.FromHex("#FFF3D6"), Color.FromHex("#3DA5FF")).At(new Vector3(28f, Floor, -12f), 1.8f).Under(set);
+        for (var i = 0; i + 1 < xs.Length; i++)
+        {
+            Props.Bunting(new Vector3(xs[i], 3.3f, -8.1f), new Vector3(xs[i + 1], 3.3f, -8.1f), 1.1f, colours).Under(set);
+        }
+        Props.Tent(Color.FromHex("#FFFFFF"), Color.FromHex("#FF4D6D")).At(new Vector3(-11f, Floor, -16f), 2.4f).Under(set);
+        Props.Tent(Color.FromHex("#FFF3D6"), Color.FromHex("#3DA5FF")).At(new Vector3(12f, Floor, -18f), 2.6f).Under(set);
         return set;
     }
 
@@ -114,15 +116,10 @@ public static class PropGroups
         string[] papers = ["#FF6B4A", "#FFC83D", "#FF4D8D"];
         for (var i = 0; i < 10; i++)
         {
-            var x = -36f + i * 8f;
-            if (MathF.Abs(x) < 4f)
-            {
-                x += 4f;
-            }
-            Props.Lantern(Color.FromHex(papers[i % papers.Length]), 3.2f).At(new Vector3(x, Floor, -5f)).Under(set);
+            Props.Lantern(Color.FromHex(papers[i % papers.Length]), 4.5f).At(new Vector3(-33f + i * 7f, Floor, -8f), 1.45f).Under(set);
         }
         var lights = new[] { Color.FromHex("#FFE38A"), Color.FromHex("#FF9E5E") };
-        Props.Bunting(new Vector3(-36f, 1.4f, -6f), new Vector3(36f, 1.4f, -6f), 1f, lights).Under(set);
+        Props.Bunting(new Vector3(-36f, 4.2f, -8.5f), new Vector3(36f, 4.2f, -8.5f), 0.8f, lights).Under(set);
         return set;
     }
 
