@@ -122,14 +122,7 @@ public sealed class DrawCanvasTests
     [Fact]
     public void A_release_over_the_interface_is_not_seen_so_a_later_drag_onto_the_canvas_extends_the_same_stroke()
     {
-        var run = new DrawCanvasScene();
-        var blocker = FrameworkWorld.ScreenCentre(run.AddBlocker());
-        run.BeginDrawing();
-        run.Drag(DrawCanvasScene.Run(4, y: 150f), release: false);
-        run.Host.Pointer.MoveTo(blocker);
-        run.Host.Pointer.Release();
-        run.Host.Pointer.Press(blocker);
-        run.Host.Step(3);
+        var run = ReleasedAndPressedAgainOverTheInterface();
         foreach (var point in DrawCanvasScene.Run(3, y: 200f))
         {
             run.Host.Pointer.MoveTo(run.ScreenOf(point));
@@ -142,14 +135,7 @@ public sealed class DrawCanvasTests
     [Fact]
     public void A_held_pointer_after_the_strokes_were_cleared_under_it_opens_a_new_stroke()
     {
-        var run = new DrawCanvasScene();
-        var blocker = FrameworkWorld.ScreenCentre(run.AddBlocker());
-        run.BeginDrawing();
-        run.Drag(DrawCanvasScene.Run(4, y: 150f), release: false);
-        run.Host.Pointer.MoveTo(blocker);
-        run.Host.Pointer.Release();
-        run.Host.Pointer.Press(blocker);
-        run.Host.Step(3);
+        var run = ReleasedAndPressedAgainOverTheInterface();
         run.Canvas.Refresh();
         run.Host.StepFrame();
         foreach (var point in DrawCanvasScene.Run(4, y: 200f))
@@ -160,6 +146,21 @@ public sealed class DrawCanvasTests
 
         Assert.Equal(4, run.Strokes.Single().PositionCount);
         Assert.Empty(run.Errors);
+    }
+
+    /// <summary>Three points drawn, then the pointer released over a button and pressed there again, neither seen by the canvas.</summary>
+    private static DrawCanvasScene ReleasedAndPressedAgainOverTheInterface()
+    {
+        var run = new DrawCanvasScene();
+        var blocker = FrameworkWorld.ScreenCentre(run.AddBlocker());
+        run.BeginDrawing();
+        run.Drag(DrawCanvasScene.Run(4, y: 150f), release: false);
+        run.Host.Pointer.MoveTo(blocker);
+        run.Host.Pointer.Release();
+        run.Host.Pointer.Press(blocker);
+        run.Host.Step(3);
+        Assert.Equal(3, run.PointCount);
+        return run;
     }
 
     [Theory]
