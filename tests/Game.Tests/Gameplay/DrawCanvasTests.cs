@@ -1,4 +1,5 @@
 using System.Numerics;
+using SketchArena.Content.Scenes.Main;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
@@ -212,6 +213,26 @@ public sealed class DrawCanvasTests
         Assert.Equal(new Vector2(512f, 512f), canvas.icon.RectTransform.Size);
         Assert.Equal(guide, canvas.guide!.ActiveSelf);
     }
+
+    /// <summary>Outline (x, y) is icon pixel (256 + x, 256 − y): the image's top-left corner is (−256, 256), its bottom-right (256, −256).</summary>
+    [Fact]
+    public void The_icon_at_native_size_covers_the_outline_coordinates_on_the_plane_the_pointer_meets()
+    {
+        var run = new DrawCanvasScene();
+        run.BeginDrawing();
+        var rect = run.Canvas.icon!.RectTransform;
+        var area = rect.Rect;
+        var topLeft = rect.TransformPoint(new Vector3(area.X, area.Y + area.Height, 0f));
+        var bottomRight = rect.TransformPoint(new Vector3(area.X + area.Width, area.Y, 0f));
+        var board = run.Canvas.lineParent!;
+
+        AssertNear(board.TransformPoint(new Vector3(-256f, 256f, -CanvasRig.IconDepth)), topLeft);
+        AssertNear(board.TransformPoint(new Vector3(256f, -256f, -CanvasRig.IconDepth)), bottomRight);
+        Assert.True(Physics.RayCast(run.Canvas.mainCamera!.RayFromScreen(run.ScreenOf(new Vector2(255f, -255f))), 2000f, Layers.Mask("Draw"), out _));
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, found {actual}");
 
     [Fact]
     public void The_first_press_on_level_1_hides_the_guide_and_a_refresh_shows_it_again()

@@ -4,7 +4,7 @@ using SketchArena.Game.Gameplay;
 
 namespace SketchArena.Content.Scenes.Main;
 
-/// <summary>The level-1 tracing guide: a dotted-blue trail in board units and a pencil whose tip is the pen's origin.</summary>
+/// <summary>The level-1 tracing guide: a bright blue trail in board units and a pencil whose tip is the pen's origin.</summary>
 internal static class GuidePen
 {
     public static readonly Color Trail = Color.FromHex("#2D9CFF");
@@ -16,8 +16,8 @@ internal static class GuidePen
         guide.Transform.LocalPosition = new Vector3(0f, 0f, 1f);
         var line = guide.AddComponent<LineRenderer>();
         line.Color = Trail;
-        line.StartWidth = 0.07f;
-        line.EndWidth = 0.07f;
+        line.StartWidth = 0.08f;
+        line.EndWidth = 0.08f;
         var pen = MakePencil().Under(guide);
         var component = guide.AddComponent<GuideDrawLine>();
         component.line = line;
