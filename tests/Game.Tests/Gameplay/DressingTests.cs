@@ -1,3 +1,5 @@
+using SketchArena.Content;
+using SketchArena.Content.Framework;
 using SketchArena.Content.Scenes.Main;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
@@ -120,6 +122,32 @@ public sealed class DressingTests
         run.State.InitLevel();
         Assert.Empty(Shown(EnvParent.I!));
         Assert.Equal([PropGroups.Snowfield], Shown(EnvGroupParent.I!));
+    }
+
+    [Fact]
+    public void The_registered_main_scene_brings_the_canvas_and_every_dressing_object_and_opens_level_1_in_the_meadow()
+    {
+        var host = new HeadlessHost();
+        host.Runtime.Ui.DefaultFont = MeasuringFont.Create();
+        GameContent.Register(host.Runtime);
+        host.Runtime.Scenes.Register("Boot", 0, () =>
+        {
+            var state = new SceneObject(nameof(GameManager));
+            state.AddComponent<GameManager>();
+            return [FrameworkRoot.Build(), state];
+        });
+        host.Start("Boot");
+        host.StepFrame();
+        GameManager.I.InitLevel();
+        host.Runtime.Scenes.Load("Main");
+        host.Step(2);
+
+        Assert.NotNull(DrawCanvas.I);
+        Assert.NotNull(ArenaParent.I);
+        Assert.NotNull(EnvScreen.I);
+        Assert.Equal([Environments.Meadow], Shown(EnvParent.I!));
+        Assert.Empty(Shown(EnvGroupParent.I!));
+        Assert.Empty(host.Log.Captured.Where(line => line.Kind == LogKind.Error).Select(line => line.Text));
     }
 
     private static string[] Shown(DressingParent dressing) => [.. dressing.list.Where(v => v.ActiveSelf).Select(v => v.Name)];
