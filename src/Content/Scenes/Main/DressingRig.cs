@@ -52,14 +52,17 @@ public static class DressingRig
         return obj;
     }
 
-    /// <summary>Decorations close to the battle camera: bunting across the top of the view and balloons at its sides.</summary>
+    /// <summary>
+    /// Decorations over the arena: bunting across the top of the view and balloons at its sides, kept just
+    /// behind the fighting line so the battle camera, which comes as close as z = +6.67, never meets them.
+    /// </summary>
     private static SceneObject MakeScreen(SceneObject light)
     {
         var obj = new SceneObject(Screen);
         var screen = obj.AddComponent<EnvScreen>();
         screen.light = light;
         Color[] colours = [Color.FromHex("#FF4D6D"), Color.FromHex("#FFC83D"), Color.FromHex("#3DA5FF"), Color.FromHex("#7BD389")];
-        var bunting = Props.Bunting(new Vector3(-16f, 10.5f, 6f), new Vector3(16f, 10.5f, 6f), 1.2f, colours);
+        var bunting = Props.Bunting(new Vector3(-18f, 9.5f, -3f), new Vector3(18f, 9.5f, -3f), 1.2f, colours);
         bunting.Name = "ScreenBunting";
         var balloons = new SceneObject("ScreenBalloons");
         var random = new Random(5);
