@@ -95,6 +95,16 @@ internal sealed class DrawCanvasScene
         Host.Step(frames);
     }
 
+    /// <summary>Moves the pointer, pressed or not, through the points one frame each, and steps until all has arrived.</summary>
+    public void MoveThrough(IReadOnlyList<Vector2> outlinePoints)
+    {
+        foreach (var point in outlinePoints)
+        {
+            Host.Pointer.MoveTo(ScreenOf(point));
+        }
+        Host.Step(outlinePoints.Count);
+    }
+
     /// <summary>A horizontal run of <paramref name="count"/> points 10 units apart, starting at (x, y).</summary>
     public static List<Vector2> Run(int count, float x = -150f, float y = 0f) =>
         [.. Enumerable.Range(0, count).Select(i => new Vector2(x + 10f * i, y))];

@@ -100,22 +100,14 @@ public sealed class DrawCanvasTests
         Assert.Equal(3, run.PointCount);
 
         DialogManager.I!.Open("UI/Dialog/Plain");
-        foreach (var point in DrawCanvasScene.Run(5, y: 60f))
-        {
-            run.Host.Pointer.MoveTo(run.ScreenOf(point));
-        }
-        run.Host.Step(5);
+        run.MoveThrough(DrawCanvasScene.Run(5, y: 60f));
         Assert.Equal(3, run.PointCount);
 
         DialogManager.I.CloseAll();
         run.Host.Step(2);
         // The pointer is still held: the first free frame draws where it now is.
         Assert.Equal(4, run.PointCount);
-        foreach (var point in DrawCanvasScene.Run(3, y: 120f))
-        {
-            run.Host.Pointer.MoveTo(run.ScreenOf(point));
-        }
-        run.Host.Step(3);
+        run.MoveThrough(DrawCanvasScene.Run(3, y: 120f));
 
         Assert.Equal(7, run.Strokes.Single().PositionCount);
     }
@@ -124,11 +116,7 @@ public sealed class DrawCanvasTests
     public void A_release_over_the_interface_is_not_seen_so_a_later_drag_onto_the_canvas_extends_the_same_stroke()
     {
         var run = ReleasedAndPressedAgainOverTheInterface();
-        foreach (var point in DrawCanvasScene.Run(3, y: 200f))
-        {
-            run.Host.Pointer.MoveTo(run.ScreenOf(point));
-        }
-        run.Host.Step(3);
+        run.MoveThrough(DrawCanvasScene.Run(3, y: 200f));
 
         Assert.Equal(6, run.Strokes.Single().PositionCount);
     }
@@ -139,11 +127,7 @@ public sealed class DrawCanvasTests
         var run = ReleasedAndPressedAgainOverTheInterface();
         run.Canvas.Refresh();
         run.Host.StepFrame();
-        foreach (var point in DrawCanvasScene.Run(4, y: 200f))
-        {
-            run.Host.Pointer.MoveTo(run.ScreenOf(point));
-        }
-        run.Host.Step(4);
+        run.MoveThrough(DrawCanvasScene.Run(4, y: 200f));
 
         Assert.Equal(4, run.Strokes.Single().PositionCount);
         Assert.Empty(run.Errors);
