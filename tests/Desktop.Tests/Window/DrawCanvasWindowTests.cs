@@ -120,7 +120,7 @@ public class DrawCanvasWindowTests
         {
             GameContent.Register(runtime);
             RegisterIcons(runtime);
-            script(new HostFrames(runtime));
+            script(HostFrames.Of(runtime));
         });
 
     /// <summary>The game state with level 1 prepared, as the loading screen leaves it before the main scene.</summary>

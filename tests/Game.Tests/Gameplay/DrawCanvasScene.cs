@@ -27,7 +27,7 @@ internal sealed class DrawCanvasScene
         {
             Runtime.Assets.Register("Creature/Icon/" + row.Icon, new Sprite(row.Icon, row.Icon + ".png", 512, 512));
         }
-        Runtime.Assets.Register("UI/Dialog/Plain", new Template("Plain", () => UiObjects.Rect("Plain", Vector2.Zero, new Vector2(400f, 300f))));
+        Runtime.Assets.Register("UI/Dialog/Plain", new Template("Plain", () => UiRects.At("Plain", Vector2.Zero, new Vector2(400f, 300f))));
         Runtime.Scenes.Register("Boot", 0, () =>
         {
             var state = new SceneObject(nameof(GameManager));
@@ -119,7 +119,7 @@ internal sealed class DrawCanvasScene
     /// <summary>A screen-space button-sized image that takes the pointer, over the canvas's lower left.</summary>
     public SceneObject AddBlocker()
     {
-        var blocker = UiObjects.Rect(BlockerName, new Vector2(-200f, -300f), new Vector2(200f, 200f));
+        var blocker = UiRects.At(BlockerName, new Vector2(-200f, -300f), new Vector2(200f, 200f));
         blocker.AddComponent<Image>();
         blocker.SetParent(Fw.I!.Owner, keepWorld: false);
         Host.StepFrame();
