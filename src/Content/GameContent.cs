@@ -21,6 +21,7 @@ public static class GameContent
         UiArt.Register(runtime);
         CreatureIcons.Register(runtime);
         SettingsDialogs.Register(runtime);
+        DeveloperDialogs.Register(runtime);
         StageScene.Register(runtime.Scenes);
         MainScene.Register(runtime.Scenes);
         return GameSetup.FirstScene;
