@@ -1,5 +1,6 @@
 using SketchArena.Content.Registration;
 using SketchArena.Content.Scenes;
+using SketchArena.Content.Views;
 using SketchArena.Engine;
 
 namespace SketchArena.Content;
@@ -13,6 +14,7 @@ public static class GameContent
         AudioClips.Register(runtime);
         GameFont.Register(runtime);
         UiArt.Register(runtime);
+        ScreenViews.Register(runtime);
         StageScene.Register(runtime.Scenes);
         MainScene.Register(runtime.Scenes);
         return StageScene.Name;
