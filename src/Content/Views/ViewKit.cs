@@ -51,14 +51,32 @@ internal static class ViewKit
         return image;
     }
 
-    /// <summary>Gives <paramref name="image"/> the interface sprite <paramref name="art"/>; without it, a plain patch of the tint.</summary>
+    /// <summary>
+    /// Gives <paramref name="image"/> the interface sprite <paramref name="art"/>, tinted; where the sprite is
+    /// missing, a plain patch of the colour the sprite would have, so the screen stays readable.
+    /// </summary>
     public static void Paint(Image image, string art, Color? tint = null)
     {
         var sprite = Assets.Load<Sprite>(UiArt.Path(art));
         image.Sprite = sprite;
         image.Type = sprite is { Border.IsNone: false } ? ImageType.Sliced : ImageType.Simple;
-        image.Color = tint ?? Color.White;
+        image.Color = sprite != null ? tint ?? Color.White : StandIn(art);
     }
+
+    private static Color StandIn(string art) => art switch
+    {
+        UiArt.ButtonGreen => Color.FromHex("#4CC46A"),
+        UiArt.ButtonOrange => Color.FromHex("#FF9F2E"),
+        UiArt.ButtonBlue => Color.FromHex("#3C9BEA"),
+        UiArt.ButtonRed => Color.FromHex("#EE5548"),
+        UiArt.ButtonPurple => Color.FromHex("#9A5BE0"),
+        UiArt.ButtonGrey => Color.FromHex("#8D93A6"),
+        UiArt.ButtonRound => Color.FromHex("#FFB53C"),
+        UiArt.Pill or UiArt.Ribbon => Outline.WithAlpha(0.75f),
+        UiArt.Coin => Color.FromHex("#FFC93C"),
+        UiArt.AdBadge => Color.FromHex("#FF4F7B"),
+        _ => Color.White.WithAlpha(0.35f),
+    };
 
     /// <summary>White bold-looking text centred in its rectangle, on one line.</summary>
     public static Label Text(string name, SceneObject parent, string text, Vector2 position, Vector2 size, int fontSize, Color? color = null)
