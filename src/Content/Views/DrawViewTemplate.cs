@@ -29,7 +29,7 @@ public static class DrawViewTemplate
 
     private static SceneObject Build()
     {
-        var root = UiStretched(Name);
+        var root = ViewKit.Screen(Name);
         var view = root.AddComponent<DrawView>();
 
         BuildTopBar(root, view);
@@ -38,15 +38,6 @@ public static class DrawViewTemplate
         BuildFight(root, view);
         BuildAgain(root, view);
         BuildDeveloperButtons(root, view);
-        return root;
-    }
-
-    private static SceneObject UiStretched(string name)
-    {
-        var root = new SceneObject(name, isRect: true);
-        root.RectTransform!.AnchorMin = Vector2.Zero;
-        root.RectTransform.AnchorMax = Vector2.One;
-        root.RectTransform.SizeDelta = Vector2.Zero;
         return root;
     }
 

@@ -25,10 +25,7 @@ public static class GameViewTemplate
 
     private static SceneObject Build()
     {
-        var root = new SceneObject(Name, isRect: true);
-        root.RectTransform!.AnchorMin = Vector2.Zero;
-        root.RectTransform.AnchorMax = Vector2.One;
-        root.RectTransform.SizeDelta = Vector2.Zero;
+        var root = ViewKit.Screen(Name);
         var view = root.AddComponent<GameView>();
 
         var set0 = BuildControls(root, view, "Set0",

@@ -22,6 +22,16 @@ internal static class ViewKit
     public static readonly Vector2 Bottom = new(0.5f, 0f);
     public static readonly Vector2 BottomRight = new(1f, 0f);
 
+    /// <summary>The root of a full-screen view: it spans its parent and draws nothing, so touches pass through it.</summary>
+    public static SceneObject Screen(string name)
+    {
+        var root = new SceneObject(name, isRect: true);
+        root.RectTransform!.AnchorMin = Vector2.Zero;
+        root.RectTransform.AnchorMax = Vector2.One;
+        root.RectTransform.SizeDelta = Vector2.Zero;
+        return root;
+    }
+
     /// <summary>A rectangle of <paramref name="size"/> whose centre sits at <paramref name="position"/> from the <paramref name="anchor"/> point of its parent.</summary>
     public static SceneObject Rect(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
