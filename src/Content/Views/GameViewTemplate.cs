@@ -1,5 +1,6 @@
 using System.Numerics;
 using SketchArena.Content.Registration;
+using SketchArena.Content.Widgets;
 using SketchArena.Engine;
 using SketchArena.Game.Gameplay;
 
@@ -18,8 +19,8 @@ public static class GameViewTemplate
     public const string BossTerm = "BossLevel";
     public const string AttackTerm = "BattleAttack";
 
-    private static readonly Vector2 MoveSize = new(210f, 210f);
-    private static readonly Vector2 AttackSize = new(290f, 290f);
+    private static readonly Vector2 MoveSize = new(210f, 220f);
+    private static readonly Vector2 AttackSize = new(290f, 300f);
 
     public static Template Template { get; } = new(Name, Build);
 
@@ -31,48 +32,46 @@ public static class GameViewTemplate
         var set0 = BuildControls(root, view, "Set0",
             (ViewKit.BottomLeft, new Vector2(150f, 230f)), (ViewKit.BottomRight, new Vector2(-150f, 230f)), (ViewKit.Bottom, new Vector2(0f, 250f)));
         var set1 = BuildControls(root, view, "Set1",
-            (ViewKit.BottomLeft, new Vector2(150f, 230f)), (ViewKit.BottomLeft, new Vector2(390f, 230f)), (ViewKit.BottomRight, new Vector2(-200f, 250f)));
-        view.Btn0List = [.. set0.Select(b => b.Owner)];
-        view.Btn1List = [.. set1.Select(b => b.Owner)];
-        (view.btnLeft, view.btnRight, view.btnAtk) = (set1[0], set1[1], set1[2]);
+            (ViewKit.BottomLeft, new Vector2(150f, 230f)), (ViewKit.BottomLeft, new Vector2(385f, 230f)), (ViewKit.BottomRight, new Vector2(-200f, 250f)));
+        view.Btn0List = [.. set0];
+        view.Btn1List = [.. set1];
+        (view.btnLeft, view.btnRight, view.btnAtk) = (ViewKit.ButtonOf(set1[0]), ViewKit.ButtonOf(set1[1]), ViewKit.ButtonOf(set1[2]));
 
         BuildBossTip(root, view);
-        var developer = ViewKit.Button("BtnEnv", root, ViewKit.TopRight, new Vector2(-110f, -110f), new Vector2(140f, 140f), UiArt.ButtonGrey, view.OnBtnEnv);
-        ViewKit.Picture("Icon", developer.Owner, UiArt.IconDeveloper, Vector2.Zero, new Vector2(86f, 86f));
-        developer.Owner.SetActive(false);
-        view.btnDeveloper = developer.Owner;
+        var developer = ViewKit.Place(ButtonWidget.BuildRound(root, "BtnEnv", UiArt.IconDeveloper), ViewKit.TopRight, new Vector2(-110f, -110f));
+        ViewKit.ButtonOf(developer).OnClick.AddListener(view.OnBtnEnv);
+        developer.SetActive(false);
+        view.btnDeveloper = developer;
         return root;
     }
 
     /// <summary>One layout: the left and right hold buttons and the attack button, in that order.</summary>
-    private static Button[] BuildControls(SceneObject root, GameView view, string set,
+    private static SceneObject[] BuildControls(SceneObject root, GameView view, string set,
         (Vector2 Anchor, Vector2 At) left, (Vector2 Anchor, Vector2 At) right, (Vector2 Anchor, Vector2 At) attack)
     {
         var btnLeft = Move<BtnLeft>(root, set + "Left", left, UiArt.IconArrowLeft);
         var btnRight = Move<BtnRight>(root, set + "Right", right, UiArt.IconArrowRight);
-        var btnAtk = ViewKit.Button(set + "Atk", root, attack.Anchor, attack.At, AttackSize, UiArt.ButtonRed, view.OnBtnAtk);
-        ViewKit.Picture("Icon", btnAtk.Owner, UiArt.IconSword, new Vector2(0f, 24f), new Vector2(150f, 150f));
-        ViewKit.Term("Text", btnAtk.Owner, AttackTerm, new Vector2(0f, -86f), new Vector2(260f, 70f), 48);
+        var btnAtk = ViewKit.Place(ButtonWidget.Build(root, set + "Atk", AttackSize, UiArt.ButtonRed), attack.Anchor, attack.At);
+        ViewKit.At(IconWidget.Build(btnAtk, "Icon", UiArt.IconSword, new Vector2(150f, 150f)), new Vector2(0f, 46f));
+        ViewKit.At(LabelWidget.Build(btnAtk, "Text", new Vector2(250f, 70f), 50, term: AttackTerm, shadow: true), new Vector2(0f, -62f));
+        ViewKit.ButtonOf(btnAtk).OnClick.AddListener(view.OnBtnAtk);
         return [btnLeft, btnRight, btnAtk];
     }
 
-    private static Button Move<T>(SceneObject root, string name, (Vector2 Anchor, Vector2 At) place, string icon) where T : Component, new()
+    private static SceneObject Move<T>(SceneObject root, string name, (Vector2 Anchor, Vector2 At) place, string icon) where T : Component, new()
     {
-        var button = ViewKit.Button(name, root, place.Anchor, place.At, MoveSize, UiArt.ButtonBlue, null);
-        button.Owner.AddComponent<T>();
-        ViewKit.Picture("Icon", button.Owner, icon, Vector2.Zero, new Vector2(120f, 120f));
+        var button = ViewKit.Place(ButtonWidget.Build(root, name, MoveSize, UiArt.ButtonBlue, icon, iconSize: new Vector2(120f, 120f)), place.Anchor, place.At);
+        button.AddComponent<T>();
         return button;
     }
 
-    /// <summary>The boss tip: a banner with the boss picture and its caption, popping in when shown.</summary>
+    /// <summary>The boss tip: the skull plate with its caption, popping in when shown.</summary>
     private static void BuildBossTip(SceneObject root, GameView view)
     {
-        var tip = ViewKit.Rect("TipsBoss", root, ViewKit.Top, new Vector2(0f, -480f), new Vector2(820f, 300f));
-        var body = ViewKit.Centred("Body", tip, Vector2.Zero, new Vector2(820f, 300f));
-        ViewKit.Picture("Ribbon", body, UiArt.Ribbon, new Vector2(0f, -70f), new Vector2(820f, 150f));
-        ViewKit.Picture("Boss", body, UiArt.BossTip, new Vector2(0f, 60f), new Vector2(220f, 220f));
-        ViewKit.Term("Text", body, BossTerm, new Vector2(0f, -74f), new Vector2(700f, 110f), 72);
-        body.AddComponent<Animator>().Controller = ViewAnimations.PopIn();
+        var tip = ViewKit.Rect("TipsBoss", root, ViewKit.Top, new Vector2(0f, -500f), new Vector2(720f, 220f));
+        var plate = IconWidget.Build(tip, "Body", UiArt.BossTip, new Vector2(720f, 220f));
+        ViewKit.At(LabelWidget.Build(plate, "Text", new Vector2(440f, 120f), 66, term: BossTerm, shadow: true), new Vector2(0f, 8f));
+        plate.AddComponent<Animator>().Controller = ViewAnimations.PopIn();
         tip.SetActive(false);
         view.tipsBoss = tip;
     }

@@ -60,7 +60,7 @@ public sealed class DrawViewTests
     public void The_fight_animation_starts_with_the_first_allowed_frame_and_the_hand_shows_on_level_1_only_and_both_stay(int level, bool handShown)
     {
         var world = Started(level);
-        var animator = world.Find("BtnAttack/Face").GetComponent<Animator>()!;
+        var animator = world.Find("BtnAttack").GetComponent<Animator>()!;
         var hand = world.Find("Hand");
         world.Host.Step(5);
         Assert.False(animator.Enabled);
