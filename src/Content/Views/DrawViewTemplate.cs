@@ -22,7 +22,7 @@ public static class DrawViewTemplate
     public const string AgainTerm = "DrawAgain";
     public const string FreeTerm = "UpgradeFree";
 
-    private const float BottomRow = 370f;
+    private const float BottomRow = 350f;
     private static readonly Vector2 UpgradeSize = new(420f, 230f);
     private static readonly Vector2 FightSize = new(620f, 210f);
 
