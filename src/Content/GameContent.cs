@@ -1,3 +1,4 @@
+using SketchArena.Content.Dialogs;
 using SketchArena.Content.Registration;
 using SketchArena.Content.Scenes;
 using SketchArena.Content.Views;
@@ -15,6 +16,7 @@ public static class GameContent
         GameFont.Register(runtime);
         UiArt.Register(runtime);
         ScreenViews.Register(runtime);
+        SettingsDialogs.Register(runtime);
         StageScene.Register(runtime.Scenes);
         MainScene.Register(runtime.Scenes);
         return StageScene.Name;
