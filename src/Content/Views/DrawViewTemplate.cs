@@ -44,10 +44,8 @@ public static class DrawViewTemplate
 
     private static void BuildTopBar(SceneObject root, DrawView view)
     {
-        var coins = PillWidget.Build(root, "CoinPlace", new Vector2(330f, 96f), UiArt.Coin, "0");
-        ViewKit.Place(coins, ViewKit.TopLeft, new Vector2(225f, -110f));
-        coins.AddComponent<CoinShow>().Txt = coins.FindChild("Text")!.GetComponent<Label>();
-        ViewKit.Rect("LevelPlace", root, ViewKit.Top, new Vector2(0f, -270f), new Vector2(820f, 150f));
+        ViewKit.Place(CoinCounterWidget.Build(root), ViewKit.TopLeft, new Vector2(200f, -110f));
+        ViewKit.Place(LevelStripWidget.Build(root), ViewKit.Top, new Vector2(0f, -280f));
         var settings = ButtonWidget.BuildRound(root, "BtnSet", UiArt.IconSettings);
         ViewKit.Place(settings, ViewKit.TopRight, new Vector2(-110f, -110f));
         ViewKit.ButtonOf(settings).OnClick.AddListener(view.OnBtnSet);

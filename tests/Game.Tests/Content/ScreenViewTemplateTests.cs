@@ -35,6 +35,7 @@ public sealed class ScreenViewTemplateTests
         Assert.False(view.hand!.ActiveSelf);
         Assert.Equal(3, view.developerButtons.Count);
         Assert.NotNull(root.GetComponentInChildren<CoinShow>());
+        Assert.Equal(5, root.GetComponentInChildren<LevelShow>()!.list.Count);
     }
 
     [Theory]
