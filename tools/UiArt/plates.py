@@ -2,8 +2,18 @@
 
 Each recipe returns its document and its 9-slice border (left, bottom, right, top) in pixels: the
 corners, outline, lip and shadow lie inside the border, so they keep their size when the sprite
-stretches.
+stretches. Across the height the stretched middle is a band only a few rows high, in a stretch of
+plain fill: a plate drawn lower than its sprite then shrinks as a whole instead of squeezing the
+middle, which would blur the outline into it.
 """
+
+MIDDLE = 4
+
+
+def rows(height: int, middle_row: float) -> tuple[int, int]:
+    """The bottom and top borders that leave MIDDLE rows around middle_row (counted from the top)."""
+    top = int(middle_row - MIDDLE / 2)
+    return height - top - MIDDLE, top
 
 from figure import Part, figure
 from icons import skull_parts
@@ -24,7 +34,11 @@ def button(tone: Tone, width: int = 200, height: int = 176, radius: float = 44, 
     fill(svg, rrect_path(side, top, w, h - lip, radius), tone.main)
     fill(svg, rrect_path(side + 16, top + 9, w - 32, (h - lip) * 0.36, radius * 0.55), tone.light, 0.6)
     edge = int(side + radius + OUTLINE / 2 + 2)
-    return svg, (edge, int(bottom + lip + radius + 2), edge, int(top + radius + 2))
+    # the middle rows lie where both the outline and the face are straight and plain
+    flat_from = max(top + 9 + (h - lip) * 0.36, top + radius)
+    flat_to = min(top + h - lip - radius, top + h - radius)
+    low, high = rows(height, (flat_from + flat_to) / 2)
+    return svg, (edge, low, edge, high)
 
 
 def round_button() -> tuple[Svg, Border]:
@@ -49,24 +63,26 @@ def panel() -> tuple[Svg, Border]:
     outlined(svg, body, CREAM.main, 9)
     stroke(svg, rrect_path(side + 16, top + 16, w - 32, h - 32, radius - 16), CREAM.dark, 5)
     edge = side + radius + 8
-    return svg, (edge, bottom + radius + 8, edge, top + radius + 8)
+    low, high = rows(256, top + h / 2)
+    return svg, (edge, low, edge, high)
 
 
 def pill() -> tuple[Svg, Border]:
     """The counter's capsule: a deep navy capsule with a light rim at the top."""
-    side, top, bottom, radius = 10, 8, 18, 39
+    side, top, bottom, radius = 10, 8, 18, 30
     svg = Svg(200, 104)
     w, h = 200 - 2 * side, 104 - top - bottom
     body = rrect_path(side, top, w, h, radius)
     shadow(svg, body, dy=6, blur=3.5)
     outlined(svg, body, NAVY.main, 6)
     fill(svg, rrect_path(side + 14, top + 7, w - 28, h * 0.32, 14), NAVY.light, 0.7)
-    return svg, (side + radius + 5, bottom + 30, side + radius + 5, top + 30)
+    low, high = rows(104, top + radius + (h - radius * 2 + 6) / 2)  # where the outline and its shadow are both straight
+    return svg, (side + radius + 5, low, side + radius + 5, high)
 
 
 def bar(filled: bool) -> tuple[Svg, Border]:
     """The progress bar's trough (navy, recessed) or its fill (green with a gloss, no shadow)."""
-    side, top, bottom, radius = 8, 8, 16, 20
+    side, top, bottom, radius = 8, 8, 16, 16
     svg = Svg(128, 64)
     w, h = 128 - 2 * side, 64 - top - bottom
     body = rrect_path(side, top, w, h, radius)
@@ -79,7 +95,8 @@ def bar(filled: bool) -> tuple[Svg, Border]:
         outlined(svg, body, NAVY.dark, 6)
         fill(svg, rrect_path(side + 4, top + 3, w - 8, 9, 4.5), "#000000", 0.28)
     edge = side + radius + 4
-    return svg, (edge, bottom + 16, edge, top + 16)
+    low, high = rows(64, top + radius + (h - radius * 2 + 5) / 2)  # where the outline and its shadow are both straight
+    return svg, (edge, low, edge, high)
 
 
 def switch(on: bool) -> tuple[Svg, Border]:
@@ -113,7 +130,8 @@ def ribbon() -> tuple[Svg, Border]:
     figure(svg, [Part(tail_l, RED.dark), Part(tail_r, RED.dark), Part(band, RED.main, line=True)],
            details=[Part(folds[0], "#7E1A2A"), Part(folds[1], "#7E1A2A"),
                     Part(rrect_path(76, 32, 448, 30, 15), RED.light, opacity=0.55)])
-    return svg, (150, 72, 150, 60)
+    low, high = rows(200, 96)  # the tails' notches slant: the ribbon stretches across, not down
+    return svg, (150, low, 150, high)
 
 
 def cell(kind: str) -> tuple[Svg, Border]:

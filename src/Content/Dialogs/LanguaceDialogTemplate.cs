@@ -23,7 +23,7 @@ public static class LanguaceDialogTemplate
     public static Template Template { get; } = new("LanguaceDialog", Build);
 
     /// <summary>
-    /// One language entry: a grey plate that turns green with a check mark while on, and its label, the
+    /// One language entry: a grey plate that turns green with a check-mark badge while on, and its label, the
     /// entry's only label (the dialog writes the language's name into the first one it finds).
     /// </summary>
     public static Template Entry { get; } = new("LanguageEntry", BuildEntry);
@@ -57,8 +57,9 @@ public static class LanguaceDialogTemplate
         entry.AddComponent<Toggle>();
 
         var on = PanelWidget.Build(entry, "On", EntrySize, UiArt.ButtonGreen, blocksPointer: false);
-        var check = IconWidget.Build(on, "Check", UiArt.Check, new Vector2(84f, 84f));
-        check.RectTransform!.AnchoredPosition = new Vector2(EntrySize.X / 2f - 80f, ButtonWidget.FaceLift);
+        var badge = IconWidget.Build(on, "Badge", UiArt.ButtonRound, new Vector2(84f, 88f));
+        badge.RectTransform!.AnchoredPosition = new Vector2(EntrySize.X / 2f - 84f, ButtonWidget.FaceLift);
+        IconWidget.Build(badge, "Check", UiArt.Check, new Vector2(62f, 62f)).RectTransform!.AnchoredPosition = new Vector2(0f, 4f);
         on.SetActive(false);
         entry.AddComponent<ToggleLook>().On = on;
 

@@ -38,8 +38,8 @@ public static class SetDialogTemplate
         language.GetComponent<Button>()!.OnClick.AddBound(dialog.OnBtnLanguace);
 
         var pagesY = FirstRowY - 4 * RowPitch - 60f;
-        PageButton(root, "BtnUserAgreement", -200f, pagesY, UiArt.IconDocument, "SetUserAgreement", dialog.OnBtnUserAgreement);
-        PageButton(root, "BtnPrivacyPolicy", 200f, pagesY, UiArt.IconShield, "SetPrivacyPolicy", dialog.OnBtnPrivacyPolicy);
+        PageButton(root, "BtnUserAgreement", -202f, pagesY, UiArt.IconDocument, "SetUserAgreement", dialog.OnBtnUserAgreement);
+        PageButton(root, "BtnPrivacyPolicy", 202f, pagesY, UiArt.IconShield, "SetPrivacyPolicy", dialog.OnBtnPrivacyPolicy);
         return root;
     }
 
@@ -65,8 +65,8 @@ public static class SetDialogTemplate
 
     private static void PageButton(SceneObject root, string name, float x, float y, string icon, string term, Action click)
     {
-        var button = ButtonWidget.Build(root, name, new Vector2(380f, 140f), UiArt.ButtonPurple, icon, term: term,
-            fontSize: 34, iconSize: new Vector2(72f, 72f));
+        var button = ButtonWidget.Build(root, name, new Vector2(390f, 150f), UiArt.ButtonPurple, icon, term: term,
+            fontSize: 42, iconSize: new Vector2(76f, 76f));
         button.RectTransform!.AnchoredPosition = new Vector2(x, y);
         button.GetComponent<Button>()!.OnClick.AddBound(click);
     }

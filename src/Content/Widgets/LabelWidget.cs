@@ -14,6 +14,8 @@ public static class LabelWidget
     /// text is that term's translation, following the language (a <see cref="LocalisedLabel"/>); otherwise it is
     /// <paramref name="text"/>. With <paramref name="shadow"/> a copy in ink 4 units lower is drawn under it and
     /// follows its text. The label takes no pointer, so it never blocks the button it sits on.
+    /// The shadow is a label too, the sibling just before this one: where a component takes the first label
+    /// under an object (the coin counter, the language entries), build that label without a shadow.
     /// </summary>
     public static SceneObject Build(SceneObject parent, string name, Vector2 size, int fontSize, string text = "",
         string? term = null, Color? colour = null, HorizontalAlignment horizontal = HorizontalAlignment.Center,

@@ -20,11 +20,13 @@ public sealed class UiArtTests : IDisposable
 
     private Sprite? Stored(string name) => _host.Runtime.Assets.Get<Sprite>(UiArt.Path(name));
 
-    public static TheoryData<string> SlicedNames =>
-    [
-        UiArt.Panel, UiArt.PanelHeader, UiArt.ButtonGreen, UiArt.ButtonOrange, UiArt.ButtonBlue, UiArt.ButtonRed,
-        UiArt.ButtonPurple, UiArt.ButtonGrey, UiArt.Pill, UiArt.BarBack, UiArt.BarFill, UiArt.Ribbon,
-    ];
+    /// <summary>The sliced sprites, and whether they stretch down as well as across (the ribbon's notched tails do not).</summary>
+    public static TheoryData<string, bool> SlicedNames => new()
+    {
+        { UiArt.Panel, true }, { UiArt.PanelHeader, true }, { UiArt.ButtonGreen, true }, { UiArt.ButtonOrange, true },
+        { UiArt.ButtonBlue, true }, { UiArt.ButtonRed, true }, { UiArt.ButtonPurple, true }, { UiArt.ButtonGrey, true },
+        { UiArt.Pill, true }, { UiArt.BarBack, true }, { UiArt.BarFill, true }, { UiArt.Ribbon, false },
+    };
 
     [Fact]
     public void Every_named_sprite_is_registered_from_its_picture_without_an_error_line()
@@ -44,7 +46,7 @@ public sealed class UiArtTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SlicedNames))]
-    public void A_sliced_sprite_keeps_its_transparent_margin_and_corners_inside_its_border(string name)
+    public void A_sliced_sprite_keeps_its_outline_corners_and_shadow_inside_its_border(string name, bool down)
     {
         UiArt.Register(_host.Runtime);
         var sprite = Stored(name)!;
@@ -52,13 +54,27 @@ public sealed class UiArtTests : IDisposable
         var png = PngAlpha.Read(sprite.Texture);
 
         Assert.False(border.IsNone);
-        Assert.True(border.Left + border.Right < sprite.Width && border.Bottom + border.Top < sprite.Height);
+        Assert.True(border.Left + border.Right < sprite.Width);
+        // Only a narrow band of rows stretches, so a plate drawn lower than its sprite shrinks whole
+        // instead of squeezing its middle (which would blur the outline into it).
+        Assert.InRange(sprite.Height - border.Top - border.Bottom, 2f, 8f);
         // Across the stretched middle every row is the same: nothing but the border may vary along it.
         var left = (int)border.Left;
         var right = (int)(sprite.Width - border.Right) - 1;
         for (var y = 0; y < png.Height; y++)
         {
             Assert.InRange(Math.Abs(png[left, y] - png[right, y]), 0, 2);
+        }
+        if (!down)
+        {
+            return;
+        }
+        // Down the stretched middle likewise every column is the same.
+        var top = (int)border.Top;
+        var bottom = (int)(sprite.Height - border.Bottom) - 1;
+        for (var x = 0; x < png.Width; x++)
+        {
+            Assert.InRange(Math.Abs(png[x, top] - png[x, bottom]), 0, 2);
         }
     }
 
