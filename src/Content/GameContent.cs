@@ -1,6 +1,7 @@
 using SketchArena.Content.Dialogs;
 using SketchArena.Content.Registration;
 using SketchArena.Content.Scenes;
+using SketchArena.Content.Views;
 using SketchArena.Engine;
 
 namespace SketchArena.Content;
@@ -20,6 +21,7 @@ public static class GameContent
         GameFont.Register(runtime);
         UiArt.Register(runtime);
         CreatureIcons.Register(runtime);
+        ScreenViews.Register(runtime);
         SettingsDialogs.Register(runtime);
         DeveloperDialogs.Register(runtime);
         StageScene.Register(runtime.Scenes);
