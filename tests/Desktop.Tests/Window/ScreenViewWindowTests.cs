@@ -8,6 +8,7 @@ using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
+using SketchArena.Platform.Sdk;
 using SketchArena.Platform.Localisation;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -129,9 +130,12 @@ public class ScreenViewWindowTests
         frames,
         (_, runtime) =>
         {
-            GameContent.Register(runtime);
-            Localiser.Install(runtime, new LocalisationService(
-                TermsFile.Load(ContentFolder.Terms, runtime.Log), new InMemoryLanguageStore("English"), CultureInfo.InvariantCulture, runtime.Log));
+            GameSetup.Install(runtime, new GameSetupOptions
+            {
+                UtcNow = () => DateTimeOffset.UnixEpoch,
+                LanguageStore = new InMemoryLanguageStore("English"),
+                Sdk = r => new ScriptedAdSdk(r),
+            });
             script(HostFrames.Of(runtime));
         });
 

@@ -9,6 +9,7 @@ using SketchArena.Desktop.Tests.Support;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
+using SketchArena.Platform.Sdk;
 using SketchArena.Platform.Localisation;
 
 namespace SketchArena.Desktop.Tests.Window;
@@ -40,10 +41,12 @@ public class SettingsWindowTests
             frames: 240,
             (host, runtime) =>
             {
-                GameContent.Register(runtime);
-                language = new LocalisationService(TermsFile.Load(ContentFolder.Terms, runtime.Log),
-                    new InMemoryLanguageStore(Languages.English), CultureInfo.InvariantCulture, runtime.Log);
-                Localiser.Install(runtime, language);
+                language = GameSetup.Install(runtime, new GameSetupOptions
+                {
+                    UtcNow = () => DateTimeOffset.UnixEpoch,
+                    LanguageStore = new InMemoryLanguageStore(Languages.English),
+                    Sdk = r => new ScriptedAdSdk(r),
+                }).Localisation;
                 runtime.Assets.Register(ScreenPath, new Template("WindowTestScreen", BuildScreen));
                 shots = new FrameShots(host, runtime)
                     .Take(30, "screen")

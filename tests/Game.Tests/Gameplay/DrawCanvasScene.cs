@@ -22,6 +22,7 @@ internal sealed class DrawCanvasScene
     public DrawCanvasScene(int level = 1, bool developer = false, Action<GameManager>? prepare = null)
     {
         Host = new HeadlessHost(audio: new RecordingAudio());
+        GameServices.Install(Host);
         Runtime.Ui.DefaultFont = MeasuringFont.Create();
         foreach (var row in CreatureConf.list.Skip(1))
         {

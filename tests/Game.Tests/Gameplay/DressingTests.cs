@@ -128,6 +128,7 @@ public sealed class DressingTests
     public void The_registered_main_scene_brings_the_canvas_and_every_dressing_object_and_opens_level_1_in_the_meadow()
     {
         var host = new HeadlessHost();
+        GameServices.Install(host);
         host.Runtime.Ui.DefaultFont = MeasuringFont.Create();
         GameContent.Register(host.Runtime);
         host.Runtime.Scenes.Register("Boot", 0, () =>

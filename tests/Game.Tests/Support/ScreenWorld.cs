@@ -26,6 +26,7 @@ internal sealed class ScreenWorld : IScreenAdverts
     public ScreenWorld(int level = 1, bool developer = false, int seed = 7)
     {
         Host = new HeadlessHost(seed, audio: Audio);
+        GameServices.Install(Host);
         Runtime.Ui.DefaultFont = MeasuringFont.Create();
         foreach (var clip in new[] { DrawView.Music, GameView.Music, "Click" })
         {

@@ -21,6 +21,7 @@ internal sealed class SettingsWorld
     {
         Launcher = launcher ?? new RecordingUrlLauncher();
         Host = new HeadlessHost(urlLauncher: Launcher, audio: Audio);
+        GameServices.Install(Host);
         var runtime = Host.Runtime;
         runtime.Ui.DefaultFont = GameFont.Load();
         runtime.Assets.Register("Audio/" + Tune, AudioClip.FromFloats(Tune, new float[4000], 1000));
