@@ -13,8 +13,8 @@ public static class GameContent
         AudioClips.Register(runtime);
         GameFont.Register(runtime);
         UiArt.Register(runtime);
-        StageScene.Register(runtime.Scenes);
+        FlowScreens.Register(runtime);
         MainScene.Register(runtime.Scenes);
-        return StageScene.Name;
+        return FirstScene.Name;
     }
 }
