@@ -111,7 +111,8 @@ public sealed class WinDialog : BasicDialog
         GameManager.I.Unlock(unlock, OnVideoAnswer);
     }
 
-    private void OnVideoAnswer(bool watched)
+    /// <summary>The answer to the rewarded video; true when it was watched.</summary>
+    internal void OnVideoAnswer(bool watched)
     {
         // A late or repeated answer, after a reward or after the dialog has gone, pays nothing.
         if (isClosed || !IsAlive())
