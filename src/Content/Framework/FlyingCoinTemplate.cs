@@ -5,7 +5,7 @@ using SketchArena.Game.Framework;
 
 namespace SketchArena.Content.Framework;
 
-/// <summary>One coin of the coin-receive burst: the coin picture with its flight.</summary>
+/// <summary>One coin of the coin-receive burst: the coin picture with its flight; it takes no touches.</summary>
 public static class FlyingCoinTemplate
 {
     public const string Name = "FlyingCoin";
@@ -14,12 +14,11 @@ public static class FlyingCoinTemplate
 
     private static SceneObject Build()
     {
-        var coin = UiBits.Picture(Name, null, UiArt.Coin, new Vector2(72f, 72f), Vector2.Zero, UiBits.Gold);
+        var coin = UiRects.Centred(Name, new Vector2(72f, 72f));
+        var image = coin.AddComponent<Image>();
+        image.Sprite = UiArt.Load(UiArt.Coin);
+        image.RaycastTarget = false;
         coin.AddComponent<EarnSingle>();
-        foreach (var graphic in coin.GetComponentsInChildren<Graphic>())
-        {
-            graphic.RaycastTarget = false;
-        }
         return coin;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SketchArena.Content.Framework;
 using SketchArena.Content.Registration;
 using SketchArena.Engine;
+using SketchArena.Content.Widgets;
 using SketchArena.Game.Screens;
 
 namespace SketchArena.Content.Scenes;
@@ -18,8 +19,6 @@ internal static class LoadingScreen
     private static readonly Color Cloud = Color.FromHex("#FFFFFF").WithAlpha(0.9f);
     private static readonly Color Hill = Color.FromHex("#7CC36A");
     private static readonly Color FarHill = Color.FromHex("#5FAF5A");
-    private static readonly Color LogoFace = Color.FromHex("#FF8A3D");
-    private static readonly Color BarBack = Color.FromHex("#3A2E5C");
 
     /// <summary>A detached root holding the loading screen on a canvas drawn above the framework root's.</summary>
     public static SceneObject Build()
@@ -36,41 +35,24 @@ internal static class LoadingScreen
         Bubble.Make("FarHill", root, new Vector2(1400f, 700f), new Vector2(420f, -1000f), FarHill, radius: 350f);
         Bubble.Make("Hill", root, new Vector2(1500f, 640f), new Vector2(-360f, -1060f), Hill, radius: 320f);
 
-        AddLogo(root);
+        var logo = IconWidget.Build(root, "Logo", UiArt.Logo);
+        logo.RectTransform!.AnchoredPosition = new Vector2(0f, 240f);
         view.bar = AddBar(root);
-        var caption = UiRects.Centred("Caption", new Vector2(600f, 80f), root);
-        caption.RectTransform!.AnchoredPosition = new Vector2(0f, -600f);
-        UiBits.Term("Text", caption, "Loading", 52, Color.White);
+        var caption = LabelWidget.Build(root, "Caption", new Vector2(700f, 90f), 56, term: "Loading", shadow: true);
+        caption.RectTransform!.AnchoredPosition = new Vector2(0f, -610f);
         return root;
     }
 
-    private static void AddLogo(SceneObject root)
-    {
-        if (Assets.Load<Sprite>(UiArt.Path(UiArt.Logo)) != null)
-        {
-            UiBits.Picture("Logo", root, UiArt.Logo, new Vector2(860f, 560f), new Vector2(0f, 200f), LogoFace);
-            return;
-        }
-        var logo = Bubble.Make("Logo", root, new Vector2(820f, 300f), new Vector2(0f, 200f), LogoFace, radius: 90f);
-        logo.RectTransform!.LocalEulerAngles = new Vector3(0f, 0f, 4f);
-        var top = UiRects.Centred("Top", new Vector2(800f, 130f), logo);
-        top.RectTransform!.AnchoredPosition = new Vector2(0f, 55f);
-        UiBits.Text("Text", top, "Sketch", 110, Color.White);
-        var bottom = UiRects.Centred("Bottom", new Vector2(800f, 130f), logo);
-        bottom.RectTransform!.AnchoredPosition = new Vector2(0f, -65f);
-        UiBits.Text("Text", bottom, "Arena", 110, UiBits.Gold);
-    }
-
-    /// <summary>A dark pill whose gold handle grows from the left as the scroll bar's size grows from 0.</summary>
+    /// <summary>The sunken track whose gold fill grows from the left as the scroll bar's size grows from 0.</summary>
     private static ScrollBar AddBar(SceneObject root)
     {
-        var bar = Bubble.Make("Bar", root, new Vector2(760f, 72f), new Vector2(0f, -500f), BarBack, radius: 36f);
-        var area = UiRects.Stretched("Track", bar).RectTransform!;
-        area.SizeDelta = new Vector2(-20f, -20f);
-        var handle = UiRects.Stretched("Handle", area.Owner);
-        var fill = handle.AddComponent<RoundRect>();
-        fill.Color = UiBits.Gold;
-        fill.Radius = 26f;
+        var bar = PanelWidget.Build(root, "Bar", new Vector2(780f, 84f), UiArt.BarBack, blocksPointer: false);
+        bar.RectTransform!.AnchoredPosition = new Vector2(0f, -500f);
+        var handle = UiRects.Stretched("Handle", bar);
+        var fill = handle.AddComponent<Image>();
+        fill.Sprite = UiArt.Load(UiArt.BarFill);
+        fill.Type = ImageType.Sliced;
+        fill.RaycastTarget = false;
         var scroll = bar.AddComponent<ScrollBar>();
         scroll.Interactable = false;
         scroll.HandleRect = handle.RectTransform;
