@@ -1,5 +1,4 @@
 using System.Numerics;
-using SketchArena.Content.Framework;
 using SketchArena.Content.Registration;
 using SketchArena.Content.Widgets;
 using SketchArena.Engine;
@@ -19,10 +18,7 @@ public static class FailDialogTemplate
 
     private static SceneObject Build()
     {
-        var root = UiRects.Centred(Name, PanelSize);
-        var dialog = root.AddComponent<FailDialog>();
-        PanelWidget.Build(root, "Panel", PanelSize);
-        ResultRibbon.Build(root, "Defeat", PanelSize.Y / 2f - 20f);
+        var (root, dialog) = ResultPanel.Build<FailDialog>(Name, PanelSize, "Defeat");
 
         var skull = IconWidget.Build(root, "Skull", UiArt.Skull, new Vector2(280f, 280f));
         skull.RectTransform!.AnchoredPosition = new Vector2(0f, 50f);

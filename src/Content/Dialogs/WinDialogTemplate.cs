@@ -1,5 +1,4 @@
 using System.Numerics;
-using SketchArena.Content.Framework;
 using SketchArena.Content.Registration;
 using SketchArena.Content.Widgets;
 using SketchArena.Engine;
@@ -23,10 +22,7 @@ public static class WinDialogTemplate
 
     private static SceneObject Build()
     {
-        var root = UiRects.Centred(Name, PanelSize);
-        var dialog = root.AddComponent<WinDialog>();
-        PanelWidget.Build(root, "Panel", PanelSize);
-        ResultRibbon.Build(root, "Victory", PanelSize.Y / 2f - 20f);
+        var (root, dialog) = ResultPanel.Build<WinDialog>(Name, PanelSize, "Victory");
 
         var glow = IconWidget.Build(root, "Glow", UiArt.Glow, new Vector2(760f, 760f));
         glow.RectTransform!.AnchoredPosition = new Vector2(0f, 160f);

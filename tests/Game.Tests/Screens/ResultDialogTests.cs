@@ -25,6 +25,18 @@ public sealed class ResultDialogTests : IDisposable
         return _world.Dialog("WinDialog")!.GetComponent<WinDialog>()!;
     }
 
+    /// <summary>A fresh game on <paramref name="platform"/>, loaded, with the win dialog open and swinging for half a second.</summary>
+    private static (FlowWorld World, WinDialog Dialog) WinDialogOn(SdkPlatform platform)
+    {
+        PlatformChoice.Override = platform;
+        var world = new FlowWorld();
+        world.Load();
+        DialogManager.I!.Open(PageConf.WinDialog);
+        var dialog = world.Dialog("WinDialog")!.GetComponent<WinDialog>()!;
+        world.Host.Advance(0.5f);
+        return (world, dialog);
+    }
+
     private static float NeedleAngle(WinDialog dialog)
     {
         var z = dialog.needle!.LocalEulerAngles.Z;
@@ -167,12 +179,7 @@ public sealed class ResultDialogTests : IDisposable
     [BridgeFact]
     public void Without_an_sdk_the_rewarded_button_pays_the_sector_at_once_and_closes_a_second_later()
     {
-        PlatformChoice.Override = SdkPlatform.NoAD;
-        var world = new FlowWorld();
-        world.Load();
-        DialogManager.I!.Open(PageConf.WinDialog);
-        var dialog = world.Dialog("WinDialog")!.GetComponent<WinDialog>()!;
-        world.Host.Advance(0.5f);
+        var (world, dialog) = WinDialogOn(SdkPlatform.NoAD);
         var coin = world.State.coin;
 
         world.Tap(dialog.Owner, "BtnGet");
@@ -180,18 +187,13 @@ public sealed class ResultDialogTests : IDisposable
         Assert.Equal(coin + 100 * dialog.Mult, world.State.coin);
         Assert.True(dialog.IsRewarded);
         world.Host.Advance(1f);
-        Assert.False(DialogManager.I.IsOpen());
+        Assert.False(DialogManager.I!.IsOpen());
     }
 
     [BridgeFact]
     public void After_a_failed_video_both_buttons_work_and_a_late_reward_after_the_claim_pays_nothing()
     {
-        PlatformChoice.Override = SdkPlatform.GooglePlay;
-        var world = new FlowWorld();
-        world.Load();
-        DialogManager.I!.Open(PageConf.WinDialog);
-        var dialog = world.Dialog("WinDialog")!.GetComponent<WinDialog>()!;
-        world.Host.Advance(0.5f);
+        var (world, dialog) = WinDialogOn(SdkPlatform.GooglePlay);
         var coin = world.State.coin;
 
         world.Tap(dialog.Owner, "BtnGet");
