@@ -1,3 +1,4 @@
+using SketchArena.Content.Dialogs;
 using SketchArena.Content.Registration;
 using SketchArena.Content.Scenes;
 using SketchArena.Engine;
@@ -13,6 +14,7 @@ public static class GameContent
         AudioClips.Register(runtime);
         GameFont.Register(runtime);
         UiArt.Register(runtime);
+        SettingsDialogs.Register(runtime);
         FlowScreens.Register(runtime);
         MainScene.Register(runtime.Scenes);
         return FirstScene.Name;

@@ -1,10 +1,7 @@
 using System.Numerics;
 using SketchArena.Content.Framework;
-using SketchArena.Content.Registration;
 using SketchArena.Content.Widgets;
 using SketchArena.Engine;
-using SketchArena.Game.Framework;
-using SketchArena.Game.Gameplay;
 using SketchArena.Game.Screens;
 
 namespace SketchArena.Content.Views;
@@ -32,9 +29,7 @@ public static class EndViewTemplate
         image.Color = Shade;
         image.RaycastTarget = false;
 
-        var counter = PillWidget.Build(root, "CoinShow", new Vector2(280f, 96f), UiArt.Coin, "0");
-        counter.RectTransform!.AnchoredPosition = EarnReceive.Landing;
-        counter.AddComponent<CoinShow>().Txt = LabelWidget.LabelOf(counter.FindChild("Text")!);
+        CoinCounterWidget.Build(root);
         return root;
     }
 }

@@ -51,6 +51,25 @@ public sealed class EndViewTests : IDisposable
     }
 
     [Fact]
+    public void The_end_screen_coin_counter_rolls_to_the_claim_and_sits_where_the_coin_burst_lands()
+    {
+        _world.EndLevel(won: true);
+        _world.Host.Advance(0.3f);
+        var counter = Objects.FindByName("CoinShow")!;
+        var burst = Fw.Effect2d!.ReceiveCoin!.RectTransform!;
+        var landing = burst.TransformPoint(new System.Numerics.Vector3(EarnReceive.Landing, 0f));
+        var centre = counter.RectTransform!.TransformPoint(System.Numerics.Vector3.Zero);
+        Assert.True(System.Numerics.Vector3.Distance(landing, centre) < 1f, $"counter at {centre}, coins land at {landing}");
+
+        var dialog = _world.AwaitDialog("WinDialog");
+        _world.Tap(dialog, "BtnClose");
+        _world.Host.Advance(0.5f);
+
+        // Still on screen, the counter is rolling from 100 toward the new balance.
+        Assert.InRange(int.Parse(counter.GetComponent<SketchArena.Game.Gameplay.CoinShow>()!.Txt!.Text), 101, 200);
+    }
+
+    [Fact]
     public void The_end_screen_stops_the_music()
     {
         Fw.Audio!.PlayMusic("擂台对战背景bgm");
