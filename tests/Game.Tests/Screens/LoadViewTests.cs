@@ -78,4 +78,19 @@ public sealed class LoadViewTests
         Assert.Equal(["started", "DrawStart"], DrawStartListener.Heard);
         Assert.Equal(GameStep.Draw, world.State.gameStep);
     }
+
+    [MainSceneFact]
+    public void After_loading_the_canvas_is_in_drawing_mode_on_level_one()
+    {
+        var world = new FlowWorld();
+
+        world.Load();
+
+        var canvas = SketchArena.Game.Gameplay.DrawCanvas.I!;
+        Assert.True(canvas.icon!.Owner.ActiveInHierarchy);
+        Assert.NotNull(canvas.icon.Sprite);
+        Assert.True(canvas.guide!.ActiveInHierarchy);
+        Assert.False(SketchArena.Game.Gameplay.LevelParent.I?.mainCamera?.ActiveInHierarchy ?? false);
+        Assert.Equal(GameStep.Draw, world.State.gameStep);
+    }
 }
