@@ -3,6 +3,7 @@ using SketchArena.Content;
 using SketchArena.Content.Framework;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
+using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Game.Tests.Content;
 
@@ -13,6 +14,8 @@ public sealed class FrameworkContentTests
 
     public FrameworkContentTests()
     {
+        // The program always puts an SDK stand-in where the game state's bridge looks for it.
+        AdSdkRegistration.Register(_host.Runtime, new ScriptedAdSdk(_host.Runtime));
         var firstScene = GameContent.Register(_host.Runtime);
         _host.Start(firstScene);
         _host.StepFrame();

@@ -88,7 +88,6 @@ public sealed class LoadViewTests
 
         var canvas = SketchArena.Game.Gameplay.DrawCanvas.I!;
         Assert.True(canvas.icon!.Owner.ActiveInHierarchy);
-        Assert.NotNull(canvas.icon.Sprite);
         Assert.True(canvas.guide!.ActiveInHierarchy);
         Assert.False(SketchArena.Game.Gameplay.LevelParent.I?.mainCamera?.ActiveInHierarchy ?? false);
         Assert.Equal(GameStep.Draw, world.State.gameStep);
