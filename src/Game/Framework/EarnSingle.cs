@@ -25,9 +25,6 @@ public sealed class EarnSingle : Component
     /// <summary>Game time, in seconds, at which the current flight lands; 0 before the first.</summary>
     public float LandTime => time2;
 
-    /// <summary>The homing point of the current flight, in the parent's anchored units.</summary>
-    public Vector2 Target => to2;
-
     protected override void Awake()
     {
         rt = Owner.RectTransform;
