@@ -24,7 +24,7 @@ public static class GameContent
         ScreenViews.Register(runtime);
         SettingsDialogs.Register(runtime);
         DeveloperDialogs.Register(runtime);
-        StageScene.Register(runtime.Scenes);
+        FlowScreens.Register(runtime);
         MainScene.Register(runtime.Scenes);
         return GameSetup.FirstScene;
     }

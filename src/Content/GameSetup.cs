@@ -18,7 +18,7 @@ public sealed record InstalledGame(string FirstScene, AdSdkStandIn Sdk, Localisa
 public static class GameSetup
 {
     /// <summary>The scene the game starts in.</summary>
-    public const string FirstScene = StageScene.Name;
+    public const string FirstScene = Scenes.FirstScene.Name;
 
     private static readonly PerRuntime<Marker> Installed = new(_ => new Marker());
 

@@ -87,6 +87,7 @@ public static class FrameworkRoot
         var effects = UiRects.Stretched(Effects2d, root);
         var manager = effects.AddComponent<Effect2dManager>();
         manager.ReceiveCoin = UiRects.Stretched(ReceiveCoin, effects);
+        manager.ReceiveCoin.AddComponent<EarnReceive>().singlePrefab = FlyingCoinTemplate.Template;
         manager.RedEff = UiRects.Stretched(RedEff, effects);
         manager.ReceiveCoin.SetActive(false);
         manager.RedEff.SetActive(false);

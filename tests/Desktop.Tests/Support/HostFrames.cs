@@ -12,6 +12,7 @@ public sealed class HostFrames
 {
     private readonly EngineRuntime _runtime;
     private readonly Dictionary<int, List<Action>> _actions = [];
+    private readonly List<Action> _everyFrame = [];
     private int _frame;
 
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<EngineRuntime, HostFrames> ByRuntime = [];
@@ -32,6 +33,13 @@ public sealed class HostFrames
             _actions[frame] = list = [];
         }
         list.Add(action);
+        return this;
+    }
+
+    /// <summary>Runs <paramref name="action"/> in every frame, after that frame's own actions.</summary>
+    public HostFrames EveryFrame(Action action)
+    {
+        _everyFrame.Add(action);
         return this;
     }
 
@@ -65,6 +73,10 @@ public sealed class HostFrames
             {
                 action();
             }
+        }
+        foreach (var action in _everyFrame)
+        {
+            action();
         }
     }
 }
