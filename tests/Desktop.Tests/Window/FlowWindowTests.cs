@@ -6,6 +6,8 @@ using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
+using SketchArena.Platform.Localisation;
+using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop.Tests.Window;
 
@@ -81,12 +83,13 @@ public class FlowWindowTests
         frames,
         (_, runtime) =>
         {
-            var first = GameContent.Register(runtime);
-            if (!runtime.Assets.Contains(PageConf.DrawView))
+            var game = GameSetup.Install(runtime, new GameSetupOptions
             {
-                runtime.Assets.Register(PageConf.DrawView, new Template("DrawView", () => new SceneObject("DrawView", isRect: true)));
-            }
-            var flow = new FlowScript(runtime, first);
+                UtcNow = () => DateTimeOffset.UnixEpoch,
+                LanguageStore = new InMemoryLanguageStore(),
+                Sdk = r => new ScriptedAdSdk(r),
+            });
+            var flow = new FlowScript(runtime, game.FirstScene);
             script(flow);
         });
 }

@@ -59,7 +59,7 @@ public sealed class NamedPathTests
         Assert.NotNull(Assets.Get<Template>("Creature/Mesh/" + key));
     }
 
-    [Theory(Skip = "The views and dialogs arrive with the screens; drop this Skip once they are registered")]
+    [Theory]
     [MemberData(nameof(PagePaths))]
     public void Every_page_path_holds_a_template(string path)
     {

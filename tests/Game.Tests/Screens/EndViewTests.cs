@@ -8,13 +8,11 @@ using SketchArena.Platform.Sdk;
 namespace SketchArena.Game.Tests.Screens;
 
 /// <summary>The end-of-level screen from the arena's hand-over to the next draw screen.</summary>
-public sealed class EndViewTests : IDisposable
+public sealed class EndViewTests
 {
     private FlowWorld _world = new();
 
     public EndViewTests() => _world.Load();
-
-    public void Dispose() => PlatformChoice.Override = null;
 
     private void StartAt(int level)
     {
@@ -109,15 +107,14 @@ public sealed class EndViewTests : IDisposable
         Assert.Equal(200f, _world.Preferences.ReadFloat("coin", 0f));
     }
 
-    [BridgeTheory]
+    [Theory]
     [InlineData(1, true, true, false)]
     [InlineData(1, false, true, false)]
     [InlineData(2, true, false, true)]
     [InlineData(5, true, false, true)]
     public void The_rating_prompt_follows_level_one_and_an_interstitial_every_later_level(int level, bool won, bool prompt, bool interstitial)
     {
-        PlatformChoice.Override = SdkPlatform.GooglePlay;
-        _world = new FlowWorld();
+        _world = new FlowWorld(platform: SdkPlatform.GooglePlay);
         _world.Load();
         StartAt(level);
 

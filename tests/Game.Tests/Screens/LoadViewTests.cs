@@ -79,7 +79,7 @@ public sealed class LoadViewTests
         Assert.Equal(GameStep.Draw, world.State.gameStep);
     }
 
-    [MainSceneFact]
+    [Fact]
     public void After_loading_the_canvas_is_in_drawing_mode_on_level_one()
     {
         var world = new FlowWorld();

@@ -10,14 +10,12 @@ using SketchArena.Platform.Sdk;
 namespace SketchArena.Game.Tests.Screens;
 
 /// <summary>The win dialog's wheel and buttons and the loss dialog, opened from their real templates.</summary>
-public sealed class ResultDialogTests : IDisposable
+public sealed class ResultDialogTests
 {
     private readonly FlowWorld _world = new();
     private int _closes;
 
     public ResultDialogTests() => _world.Load();
-
-    public void Dispose() => PlatformChoice.Override = null;
 
     private WinDialog OpenWin()
     {
@@ -28,8 +26,7 @@ public sealed class ResultDialogTests : IDisposable
     /// <summary>A fresh game on <paramref name="platform"/>, loaded, with the win dialog open and swinging for half a second.</summary>
     private static (FlowWorld World, WinDialog Dialog) WinDialogOn(SdkPlatform platform)
     {
-        PlatformChoice.Override = platform;
-        var world = new FlowWorld();
+        var world = new FlowWorld(platform: platform);
         world.Load();
         DialogManager.I!.Open(PageConf.WinDialog);
         var dialog = world.Dialog("WinDialog")!.GetComponent<WinDialog>()!;
@@ -176,7 +173,7 @@ public sealed class ResultDialogTests : IDisposable
         Assert.Equal(coin + paid, _world.State.coin);
     }
 
-    [BridgeFact]
+    [Fact]
     public void Without_an_sdk_the_rewarded_button_pays_the_sector_at_once_and_closes_a_second_later()
     {
         var (world, dialog) = WinDialogOn(SdkPlatform.NoAD);
@@ -190,7 +187,7 @@ public sealed class ResultDialogTests : IDisposable
         Assert.False(DialogManager.I!.IsOpen());
     }
 
-    [BridgeFact]
+    [Fact]
     public void After_a_failed_video_both_buttons_work_and_a_late_reward_after_the_claim_pays_nothing()
     {
         var (world, dialog) = WinDialogOn(SdkPlatform.GooglePlay);

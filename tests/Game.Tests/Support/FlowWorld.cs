@@ -5,30 +5,31 @@ using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Screens;
 using SketchArena.Game.Tables;
+using SketchArena.Platform.Localisation;
 using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Game.Tests.Support;
 
 /// <summary>
-/// The game as the program starts it, headless: all content registered, the first scene started, an SDK
-/// stand-in that records calls and answers when told. Where the draw screen is not stored yet, a
-/// stand-in that only starts the drawing step takes its place, so levels can be ended by hand.
+/// The game as the program starts it, headless: installed by the program's own installer, the first scene
+/// started, an SDK stand-in that records calls and answers when told, and recorded sound.
 /// </summary>
 internal sealed class FlowWorld
 {
-    public FlowWorld(IPreferences? preferences = null, Action<EngineRuntime>? arrange = null, int seed = 1)
+    public FlowWorld(IPreferences? preferences = null, Action<EngineRuntime>? arrange = null, int seed = 1, SdkPlatform? platform = null)
     {
         Audio = new RecordingAudio();
         Host = new HeadlessHost(seed, preferences, audio: Audio);
-        Sdk = new ScriptedAdSdk(Runtime);
-        AdSdkRegistration.Register(Runtime, Sdk);
-        var firstScene = GameContent.Register(Runtime);
-        if (!Runtime.Assets.Contains(PageConf.DrawView))
+        var installed = GameSetup.Install(Runtime, new GameSetupOptions
         {
-            Runtime.Assets.Register(PageConf.DrawView, new Template("DrawView", StandInDrawView.Build));
-        }
+            Platform = platform,
+            UtcNow = () => HeadlessGame.Now,
+            LanguageStore = new InMemoryLanguageStore(),
+            Sdk = runtime => new ScriptedAdSdk(runtime),
+        });
+        Sdk = (ScriptedAdSdk)installed.Sdk;
         arrange?.Invoke(Runtime);
-        Host.Start(firstScene);
+        Host.Start(installed.FirstScene);
     }
 
     public HeadlessHost Host { get; }
@@ -95,25 +96,5 @@ internal sealed class FlowWorld
         Tap(dialog, "BtnClose");
         Assert.True(Host.StepUntil(() => ViewManager.I!.curView?.Name == "DrawView", 120), "the draw screen did not come back");
         Host.Advance(0.3f);
-    }
-
-    /// <summary>Starts the drawing step and announces it, as the draw screen does; nothing else.</summary>
-    private sealed class StandInDrawView : BaseView
-    {
-        public static SceneObject Build()
-        {
-            var view = new SceneObject("DrawView", isRect: true);
-            view.RectTransform!.AnchorMin = Vector2.Zero;
-            view.RectTransform.AnchorMax = Vector2.One;
-            view.RectTransform.SizeDelta = Vector2.Zero;
-            view.AddComponent<StandInDrawView>();
-            return view;
-        }
-
-        protected override void Start()
-        {
-            EventManager.Emit(EventConf.DrawStart);
-            GameManager.I.gameStep = GameStep.Draw;
-        }
     }
 }
