@@ -1,3 +1,4 @@
+using SketchArena.Content.Creatures;
 using SketchArena.Content.Registration;
 using SketchArena.Content.Scenes;
 using SketchArena.Engine;
@@ -13,6 +14,7 @@ public static class GameContent
         AudioClips.Register(runtime);
         GameFont.Register(runtime);
         UiArt.Register(runtime);
+        CreatureModels.Register(runtime);
         StageScene.Register(runtime.Scenes);
         MainScene.Register(runtime.Scenes);
         return StageScene.Name;
