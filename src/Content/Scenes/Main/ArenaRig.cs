@@ -10,7 +10,7 @@ namespace SketchArena.Content.Scenes.Main;
 /// camera rig. The rig is turned half a turn about y, so its camera looks along −z from the front and the
 /// player's creature stands on the left facing right; the follow moves only the rig and the child's local z.
 /// </summary>
-internal static class ArenaRig
+public static class ArenaRig
 {
     public const string Arena = "LevelParent";
     public const string CameraRig = "BattleCamera";

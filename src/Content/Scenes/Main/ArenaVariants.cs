@@ -8,7 +8,7 @@ namespace SketchArena.Content.Scenes.Main;
 /// The arena platforms, one named object each, shown one at a time by the arena dressing. Each has its
 /// fighting floor at y = 0 and its edge at ±7.5 along x, where creatures fall off.
 /// </summary>
-internal static class ArenaVariants
+public static class ArenaVariants
 {
     public const string Ring = "Ring";
     public const string Stone = "Stone";
