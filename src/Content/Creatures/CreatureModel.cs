@@ -57,7 +57,7 @@ internal static class CreatureModel
     {
         var standee = new SceneObject("Standee");
         standee.SetParent(body, keepWorld: false);
-        standee.Transform.LocalEulerAngles = new Vector3(0f, -90f, 0f);
+        standee.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
         var turn = standee.Transform.LocalRotation;
         var colour = Color.FromHex(CreatureColours.ByKey.GetValueOrDefault(key, "#9AA0B4"));
 

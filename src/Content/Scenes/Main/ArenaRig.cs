@@ -23,11 +23,11 @@ public static class ArenaRig
     {
         var arena = new SceneObject(Arena);
         var level = arena.AddComponent<LevelParent>();
-        level.playerSite = Site(arena, "PlayerSite", new Vector3(-4f, 0f, 0f), 90f);
+        level.playerSite = Site(arena, "PlayerSite", new Vector3(-3.5f, 0f, 0f), 90f);
         level.enemySite =
         [
-            Site(arena, "EnemySite0", new Vector3(3.5f, 0f, 0f), -90f),
-            Site(arena, "EnemySite1", new Vector3(5.5f, 0f, -1.6f), -90f),
+            Site(arena, "EnemySite0", new Vector3(3f, 0f, 0f), -90f),
+            Site(arena, "EnemySite1", new Vector3(5f, 0f, -1.6f), -90f),
         ];
         var rig = BuildCameraRig(out var child);
         level.mainCamera = rig;
@@ -53,9 +53,9 @@ public static class ArenaRig
         var camera = new SceneObject(Camera);
         camera.SetParent(rig, keepWorld: false);
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -16f);
-        camera.Transform.LocalEulerAngles = new Vector3(6f, 0f, 0f);
+        camera.Transform.LocalEulerAngles = new Vector3(10f, 0f, 0f);
         var lens = camera.AddComponent<Engine.Camera>();
-        lens.FieldOfView = 60f;
+        lens.FieldOfView = 66f;
         lens.Background = Color.FromHex("#9ED8F2");
         rig.SetActive(false);
         child = camera.Transform;
