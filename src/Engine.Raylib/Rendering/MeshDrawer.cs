@@ -80,8 +80,8 @@ internal sealed class MeshDrawer
     private void Emit(int[] triangles, int vertexCount, bool mirrored, uint? texture)
     {
         var textured = texture != null;
-        // Each mesh starts a fresh batch: a batch that fills up part-way through a triangle list, after a
-        // texture change, joins vertices of different meshes into long stray triangles.
+        // Each mesh starts a fresh batch: on a texture change rlgl pads the batch to a multiple of four
+        // vertices, which in triangle mode joins vertices of different meshes into long stray triangles.
         Rlgl.DrawRenderBatchActive();
         Rlgl.Begin((int)DrawMode.Triangles);
         // After Begin: a change of draw mode resets the batch to the default texture.
