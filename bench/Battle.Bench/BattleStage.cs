@@ -15,7 +15,7 @@ internal static class BattleStage
 {
     public const string Boot = "Boot";
 
-    public static void Register(EngineRuntime runtime, string platform, string player, params string[] enemies)
+    public static void Register(EngineRuntime runtime, string platform, bool endless, string player, params string[] enemies)
     {
         CreatureModels.Register(runtime);
         runtime.Scenes.Register(Boot, 0, () =>
@@ -35,7 +35,7 @@ internal static class BattleStage
             }
             var director = new SceneObject("Director");
             var fight = director.AddComponent<Director>();
-            (fight.player, fight.enemies) = (player, enemies);
+            (fight.player, fight.enemies, fight.endless) = (player, enemies, endless);
             return [.. ArenaRig.Build(), .. arenas, director];
         });
     }
@@ -45,11 +45,33 @@ internal static class BattleStage
         protected override void Start() => EngineRuntime.Current.Scenes.Load("Main");
     }
 
-    /// <summary>Sets the level's creatures and the battle step, as the draw and battle screens would, and starts the fight.</summary>
+    /// <summary>
+    /// Sets the level's creatures and the battle step, as the draw and battle screens would, and starts the
+    /// fight. With <see cref="endless"/> no push moves anyone and the player's creature attacks every second,
+    /// so a measured battle never ends.
+    /// </summary>
     private sealed class Director : Component
     {
         public string player = "";
         public string[] enemies = [];
+        public bool endless;
+
+        protected override void Update()
+        {
+            if (!endless || LevelParent.I is not { player: { } fighter } arena)
+            {
+                return;
+            }
+            (fighter.atkDisMin, fighter.atkDisMax) = (0f, 0f);
+            foreach (var creature in arena.enemy)
+            {
+                (creature.atkDisMin, creature.atkDisMax) = (0f, 0f);
+            }
+            if (Time.FrameCount % 60 == 0)
+            {
+                Game.Framework.EventManager.Emit(EventConf.PlayerAtk);
+            }
+        }
 
         protected override void Start()
         {

@@ -8,34 +8,24 @@ using SketchArena.Engine.Raylib;
 //   dotnet run -c Release --project bench/Battle.Bench                     frame cost, headless and in a window
 //   dotnet run --project bench/Battle.Bench -- shot PATH.png [Ring|Stone|Wood]   a battle frame 8 s in
 //   dotnet run --project bench/Battle.Bench -- sheet PATH.png                    every creature model
+//   dotnet run --project bench/Battle.Bench -- bare [PATH.png]                   the Raylib-only reference frame
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var mode = args.Length > 0 ? args[0] : "bench";
 switch (mode)
 {
     case "shot":
-        Window(args[1], 540, 960, 8 * 60, r => BattleStage.Register(r, args.Length > 2 ? args[2] : "Ring", "Dog", "Pig", "Bee"), BattleStage.Boot);
+        Window(args[1], 540, 960, 8 * 60, r => BattleStage.Register(r, args.Length > 2 ? args[2] : "Ring", false, "Dog", "Pig", "Bee"), BattleStage.Boot);
         break;
     case "sheet":
         Window(args[1], 1800, 1200, 10, ContactSheet.Register, ContactSheet.Scene);
         break;
-    case "probe":
-        {
-            var host = new HeadlessHost();
-            ContactSheet.Register(host.Runtime);
-            host.Start(ContactSheet.Scene);
-            host.StepFrame();
-            foreach (var name in new[] { "Slot0", "Slot11", "Slot84" })
-            {
-                var slot = Objects.FindByName(name)!;
-                var faces = slot.GetComponentsInChildren<MeshRenderer>()[0];
-                var pts = faces.Mesh!.Vertices.Select(v => faces.Transform.TransformPoint(v)).ToList();
-                Console.WriteLine($"{name} {slot.Transform.Position} {pts.Aggregate(System.Numerics.Vector3.Min)} {pts.Aggregate(System.Numerics.Vector3.Max)}");
-            }
-            break;
-        }
+    case "bare":
+        Console.WriteLine(BareRaylib.Measure(60, 60, args.Length > 1 ? Path.GetFullPath(args[1]) : null));
+        break;
     default:
         Console.WriteLine(Measure.Headless());
         Console.WriteLine(Measure.Windowed());
+        Console.WriteLine(BareRaylib.Measure(600, 1800));
         break;
 }
 
@@ -72,7 +62,7 @@ namespace SketchArena.Battle.Bench
         public static string Headless()
         {
             var host = new HeadlessHost();
-            BattleStage.Register(host.Runtime, "Ring", "Dog", "Pig", "Bee");
+            BattleStage.Register(host.Runtime, "Ring", true, "Dog", "Pig", "Bee");
             host.Start(BattleStage.Boot);
             return Time("headless", Warmup, Frames, host.StepFrame);
         }
@@ -83,7 +73,7 @@ namespace SketchArena.Battle.Bench
             var runtime = NewRuntime();
             using var host = new RaylibHost(runtime);
             runtime.InstallWorld(new SilentAudioBackend());
-            BattleStage.Register(runtime, "Ring", "Dog", "Pig", "Bee");
+            BattleStage.Register(runtime, "Ring", true, "Dog", "Pig", "Bee");
             runtime.Start(BattleStage.Boot);
             return Time("window", Warmup, Frames, () =>
             {
