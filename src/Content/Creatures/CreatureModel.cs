@@ -69,7 +69,7 @@ internal static class CreatureModel
     private static void AddShadow(SceneObject root, float width)
     {
         var mesh = Primitives.Disc(Depth * 1.6f, width * 0.55f + 0.08f, Color.Black.WithAlpha(0.28f));
-        Shading.Part(root, "Shadow", mesh, new Vector3(0f, 0.015f, 0f), transparent: true);
+        Shading.Part(root, "Shadow", mesh, new Vector3(0f, 0.025f, 0f), transparent: true);
     }
 
     private static (Vector2 Min, Vector2 Max) Bounds(List<Vector3> outline)

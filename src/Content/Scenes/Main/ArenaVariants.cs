@@ -55,23 +55,26 @@ public static class ArenaVariants
         return root;
     }
 
-    /// <summary>An eight-sided wooden deck: planks in two shades on a dark beam frame.</summary>
+    /// <summary>An eight-sided wooden deck: boards in two shades on a dark beam frame.</summary>
     private static SceneObject BuildWood()
     {
         var root = new SceneObject(Wood);
-        var deck = Part(root, "Frame", Primitives.Frustum(8.5f, 8.1f, 1f, Color.White, 8), new Vector3(0f, -1.02f, 0f), Color.FromHex("#7A4A26"));
-        deck.Owner.Transform.LocalEulerAngles = new Vector3(0f, 22.5f, 0f);
-        Color[] planks = [Color.FromHex("#D99A5B"), Color.FromHex("#C8874A")];
+        Octagon(root, "Frame", Primitives.Frustum(8.5f, 8.1f, 1f, Color.White, 8), new Vector3(0f, -1.04f, 0f), Color.FromHex("#7A4A26"));
+        Octagon(root, "Deck", Primitives.Frustum(8.1f, 8.1f, 0.04f, Color.White, 8), new Vector3(0f, -0.04f, 0f), Color.FromHex("#C8874A"));
         const int count = 11;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count; i += 2)
         {
             var z = -6.2f + i * (12.4f / (count - 1));
-            // The octagon's slanted sides cut the planks toward its front and back.
-            var half = MathF.Min(Edge, 10.5f - MathF.Abs(z)) - 0.05f;
-            Box(root, "Plank" + i, new Vector3(half * 2f, 0.06f, 1.12f), new Vector3(0f, -0.03f, z), planks[i % 2]);
+            // The octagon's slanted sides cut the boards toward its front and back.
+            var half = MathF.Min(Edge, 10.5f - MathF.Abs(z) - 0.56f) - 0.05f;
+            Box(root, "Board" + i, new Vector3(half * 2f, 0.02f, 1.12f), new Vector3(0f, 0f, z), Color.FromHex("#D99A5B"));
         }
         return root;
     }
+
+    /// <summary>An eight-sided piece turned so that two of its sides face ±x, where the fighting edge is.</summary>
+    private static void Octagon(SceneObject parent, string name, Mesh mesh, Vector3 position, Color colour) =>
+        Part(parent, name, mesh, position, colour).Owner.Transform.LocalEulerAngles = new Vector3(0f, 22.5f, 0f);
 
     private static void Box(SceneObject parent, string name, Vector3 size, Vector3 position, Color colour) =>
         Part(parent, name, Primitives.Box(size, Color.White), position, colour);
