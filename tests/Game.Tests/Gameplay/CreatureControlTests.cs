@@ -1,5 +1,6 @@
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
+using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
 using SketchArena.Game.Tests.Support;
 using SketchArena.Platform.Haptics;
@@ -184,10 +185,5 @@ public sealed class CreatureControlTests
         world.Advance(10.1f);
         player.PlayAni(CreatureClip.Idle, 0.06f, true);
         Assert.Equal(2, world.Sounds.Count(s => s == LevelParent.SummonSound) - before);
-    }
-
-    private static class LevelParent
-    {
-        public const string SummonSound = Game.Gameplay.LevelParent.SummonSound;
     }
 }
