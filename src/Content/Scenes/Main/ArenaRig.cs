@@ -53,7 +53,7 @@ public static class ArenaRig
         var camera = new SceneObject(Camera);
         camera.SetParent(rig, keepWorld: false);
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -16f);
-        camera.Transform.LocalEulerAngles = new Vector3(10f, 0f, 0f);
+        camera.Transform.LocalEulerAngles = new Vector3(-5f, 0f, 0f);
         var lens = camera.AddComponent<Engine.Camera>();
         lens.FieldOfView = 66f;
         lens.Background = Color.FromHex("#9ED8F2");
