@@ -6,7 +6,7 @@ using SketchArena.Engine.Raylib;
 
 // Battle frame cost and pictures, run by hand:
 //   dotnet run -c Release --project bench/Battle.Bench                     frame cost, headless and in a window
-//   dotnet run --project bench/Battle.Bench -- shot PATH.png [Ring|Stone|Wood]   a battle frame 8 s in
+//   dotnet run --project bench/Battle.Bench -- shot PATH.png [Ring|Stone|Wood] [SECONDS]   a battle frame, 8 s in unless told
 //   dotnet run --project bench/Battle.Bench -- sheet PATH.png                    every creature model
 //   dotnet run --project bench/Battle.Bench -- bare [PATH.png]                   the Raylib-only reference frame
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -14,7 +14,7 @@ var mode = args.Length > 0 ? args[0] : "bench";
 switch (mode)
 {
     case "shot":
-        Window(args[1], 540, 960, 8 * 60, r => BattleStage.Register(r, args.Length > 2 ? args[2] : "Ring", false, "Dog", "Pig", "Bee"), BattleStage.Boot);
+        Window(args[1], 540, 960, (int)(60 * (args.Length > 3 ? float.Parse(args[3], CultureInfo.InvariantCulture) : 8f)), r => BattleStage.Register(r, args.Length > 2 ? args[2] : "Ring", false, "Dog", "Pig", "Bee"), BattleStage.Boot);
         break;
     case "sheet":
         Window(args[1], 1800, 1200, 10, ContactSheet.Register, ContactSheet.Scene);
