@@ -16,6 +16,9 @@ public static class ArenaRig
     public const string CameraRig = "BattleCamera";
     public const string Camera = "Camera";
 
+    /// <summary>Degrees the battle camera looks down.</summary>
+    private const float Tilt = 7f;
+
     /// <summary>Where the rig rests before the first follow: the arena's centre at the follow's height.</summary>
     private static readonly Vector3 RigHome = new(0f, 3f, 0f);
 
@@ -49,11 +52,12 @@ public static class ArenaRig
     {
         var rig = new SceneObject(CameraRig);
         rig.Transform.LocalPosition = RigHome;
-        rig.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        // The tilt sits on the rig, not on its child: the child's viewing distance then runs along the line
+        // of sight, so the camera looks down at the point the follow moves the rig to.
+        rig.Transform.LocalEulerAngles = new Vector3(Tilt, 180f, 0f);
         var camera = new SceneObject(Camera);
         camera.SetParent(rig, keepWorld: false);
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -16f);
-        camera.Transform.LocalEulerAngles = new Vector3(-5f, 0f, 0f);
         var lens = camera.AddComponent<Engine.Camera>();
         lens.FieldOfView = 66f;
         lens.Background = Color.FromHex("#9ED8F2");
