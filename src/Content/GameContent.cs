@@ -1,3 +1,4 @@
+using SketchArena.Content.Creatures;
 using SketchArena.Content.Dialogs;
 using SketchArena.Content.Registration;
 using SketchArena.Content.Scenes;
@@ -21,6 +22,7 @@ public static class GameContent
         GameFont.Register(runtime);
         UiArt.Register(runtime);
         CreatureIcons.Register(runtime);
+        CreatureModels.Register(runtime);
         ScreenViews.Register(runtime);
         SettingsDialogs.Register(runtime);
         DeveloperDialogs.Register(runtime);

@@ -80,6 +80,9 @@ internal sealed class MeshDrawer
     private void Emit(int[] triangles, int vertexCount, bool mirrored, uint? texture)
     {
         var textured = texture != null;
+        // Each mesh starts a fresh batch: on a texture change rlgl pads the batch to a multiple of four
+        // vertices, which in triangle mode joins vertices of different meshes into long stray triangles.
+        Rlgl.DrawRenderBatchActive();
         Rlgl.Begin((int)DrawMode.Triangles);
         // After Begin: a change of draw mode resets the batch to the default texture.
         Rlgl.SetTexture(texture ?? Rlgl.GetTextureIdDefault());

@@ -90,6 +90,74 @@ public class ExtrudeTests
         Assert.Contains("three distinct points", error.Message);
     }
 
+    [Theory]
+    [MemberData(nameof(OutlineNames))]
+    public void Faces_and_walls_apart_make_the_same_solid_with_a_texture_coordinate_from_each_points_position(string name)
+    {
+        var outline = Outlines[name];
+        static Vector2 Uv(Vector2 p) => new((p.X + 4f) / 8f, (p.Y + 4f) / 8f);
+
+        var whole = Primitives.Extrude(outline, 0.5f, Color.White, Uv);
+        var faces = Primitives.ExtrudeFaces(outline, 0.5f, Color.White, Uv);
+        var walls = Primitives.ExtrudeWalls(outline, 0.5f, Color.White, Uv);
+
+        Assert.Equal(whole.Vertices, faces.Vertices.Concat(walls.Vertices).ToArray());
+        Assert.Equal(whole.Triangles.Length, faces.Triangles.Length + walls.Triangles.Length);
+        Assert.All(faces.Normals, n => Assert.Equal(1f, MathF.Abs(n.Z)));
+        Assert.All(walls.Normals, n => Assert.Equal(0f, n.Z));
+        foreach (var mesh in new[] { whole, faces, walls })
+        {
+            Assert.Equal(mesh.Vertices.Length, mesh.Uvs.Length);
+            for (var i = 0; i < mesh.Vertices.Length; i++)
+            {
+                Assert.Equal(Uv(new Vector2(mesh.Vertices[i].X, mesh.Vertices[i].Y)), mesh.Uvs[i]);
+            }
+        }
+    }
+
+    [Fact]
+    public void Without_a_mapping_an_extrusion_has_no_texture_coordinates()
+    {
+        Assert.Empty(Primitives.Extrude(Outlines["star"], 0.5f, Color.White).Uvs);
+        Assert.Empty(Primitives.ExtrudeFaces(Outlines["star"], 0.5f, Color.White).Uvs);
+    }
+
+    public static TheoryData<string> Shapes => ["disc", "frustum", "prism"];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Discs_and_frusta_face_outwards_and_span_their_sizes(string shape)
+    {
+        var mesh = shape switch
+        {
+            "disc" => Primitives.Disc(3f, 2f, Color.White, 16),
+            "frustum" => Primitives.Frustum(4f, 3f, 1.5f, Color.White, 16),
+            _ => Primitives.Frustum(2f, 2f, 1f, Color.White, 8),
+        };
+
+        for (var t = 0; t < mesh.Triangles.Length; t += 3)
+        {
+            var (a, b, c) = (mesh.Vertices[mesh.Triangles[t]], mesh.Vertices[mesh.Triangles[t + 1]], mesh.Vertices[mesh.Triangles[t + 2]]);
+            var facing = Vector3.Cross(b - a, c - a);
+            Assert.True(Vector3.Dot(facing, mesh.Normals[mesh.Triangles[t]]) > 0f, $"triangle {t / 3} runs against its normal");
+            var centre = (a + b + c) / 3f;
+            var outward = mesh.Normals[mesh.Triangles[t]].Y > 0.99f ? Vector3.UnitY : Vector3.Normalize(centre with { Y = 0f });
+            Assert.True(Vector3.Dot(mesh.Normals[mesh.Triangles[t]], outward) > 0f, $"triangle {t / 3} faces inwards");
+        }
+        var expected = shape switch
+        {
+            "disc" => (new Vector3(-3f, 0f, -2f), new Vector3(3f, 0f, 2f)),
+            "frustum" => (new Vector3(-4f, 0f, -4f), new Vector3(4f, 1.5f, 4f)),
+            _ => (new Vector3(-2f, 0f, -2f), new Vector3(2f, 1f, 2f)),
+        };
+        var (min, max) = mesh.Bounds();
+        Assert.Equal(expected.Item1.X, min.X, 3);
+        Assert.Equal(expected.Item2.X, max.X, 3);
+        Assert.Equal(expected.Item1.Y, min.Y, 3);
+        Assert.Equal(expected.Item2.Y, max.Y, 3);
+        Assert.Equal(expected.Item2.Z, max.Z, 1);
+    }
+
     private static Vector2[] Star(int tips, float outer, float inner) =>
         [.. Enumerable.Range(0, tips * 2).Select(i =>
         {

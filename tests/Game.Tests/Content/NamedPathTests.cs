@@ -52,7 +52,7 @@ public sealed class NamedPathTests
         Assert.NotNull(Assets.Get<Sprite>("Creature/Icon/" + key));
     }
 
-    [Theory(Skip = "The creature models arrive with the battle; drop this Skip once they are registered")]
+    [Theory]
     [MemberData(nameof(CreatureKeys))]
     public void Every_creature_row_has_its_model_template(string key)
     {
