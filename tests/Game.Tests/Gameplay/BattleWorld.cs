@@ -28,6 +28,7 @@ internal sealed class BattleWorld
     {
         Audio = new RecordingAudio();
         Host = new HeadlessHost(seed, random: random, audio: Audio);
+        GameServices.Install(Host);
         Runtime.Ui.DefaultFont = MeasuringFont.Create();
         foreach (var name in Enumerable.Range(0, 8).Select(i => LevelParent.HitSound + i).Append(LevelParent.SummonSound))
         {
