@@ -9,7 +9,7 @@ namespace SketchArena.Content.Dialogs;
 
 /// <summary>
 /// The two developer creature pickers: a scrolling grid where the dialog makes one card (icon and name) per
-/// selectable creature. The cards form no group, as the pickers expect: marking one leaves the others as they are.
+/// selectable creature. The grid's toggle group adopts the cards, so a pick turns the previous card off.
 /// </summary>
 public static class CreaturePickerTemplate
 {
@@ -52,6 +52,7 @@ public static class CreaturePickerTemplate
         layout.ColumnCount = 4;
         layout.Padding = new Padding(20f, 20f, 20f, 20f);
         grid.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        grid.AddComponent<ToggleGroup>().AdoptChildren = true;
 
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Content = rect;

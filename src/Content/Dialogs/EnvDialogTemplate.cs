@@ -84,6 +84,11 @@ public static class EnvDialogTemplate
         grid.Spacing = new Vector2(14f, 12f);
         grid.ColumnCount = 4;
         container.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        if (withNone)
+        {
+            // One variant of a dressing object shows at a time, so its chips are one-of-many.
+            container.AddComponent<ToggleGroup>().AdoptChildren = true;
+        }
         foreach (var variant in names)
         {
             ChipWidget.Build(container, variant, ChipSize, variant).OnValueChanged.AddBound(changed);
