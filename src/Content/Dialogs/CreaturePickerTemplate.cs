@@ -65,14 +65,7 @@ public static class CreaturePickerTemplate
 
     private static SceneObject BuildCard()
     {
-        var card = UiRects.Centred("CreatureCard", CardSize);
-        var off = card.AddComponent<Image>();
-        off.Sprite = UiArt.Load(UiArt.ButtonGrey);
-        off.Type = ImageType.Sliced;
-        card.AddComponent<Toggle>();
-        var on = PanelWidget.Build(card, "On", CardSize, UiArt.ButtonGreen, blocksPointer: false);
-        on.SetActive(false);
-        card.AddComponent<ToggleLook>().On = on;
+        var (card, _) = ChipWidget.Plate(null, "CreatureCard", CardSize);
 
         var icon = UiRects.Centred(CreaturePickerDialog.EntryImageName, new Vector2(150f, 150f), card);
         icon.RectTransform!.AnchoredPosition = new Vector2(0f, 34f);

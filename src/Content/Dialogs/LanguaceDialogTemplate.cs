@@ -50,18 +50,10 @@ public static class LanguaceDialogTemplate
 
     private static SceneObject BuildEntry()
     {
-        var entry = UiRects.Centred("LanguageEntry", EntrySize);
-        var off = entry.AddComponent<Image>();
-        off.Sprite = UiArt.Load(UiArt.ButtonGrey);
-        off.Type = ImageType.Sliced;
-        entry.AddComponent<Toggle>();
-
-        var on = PanelWidget.Build(entry, "On", EntrySize, UiArt.ButtonGreen, blocksPointer: false);
+        var (entry, on) = ChipWidget.Plate(null, "LanguageEntry", EntrySize);
         var badge = IconWidget.Build(on, "Badge", UiArt.ButtonRound, new Vector2(84f, 88f));
         badge.RectTransform!.AnchoredPosition = new Vector2(EntrySize.X / 2f - 84f, ButtonWidget.FaceLift);
         IconWidget.Build(badge, "Check", UiArt.Check, new Vector2(62f, 62f)).RectTransform!.AnchoredPosition = new Vector2(0f, 4f);
-        on.SetActive(false);
-        entry.AddComponent<ToggleLook>().On = on;
 
         var label = LabelWidget.Build(entry, "Label", new Vector2(EntrySize.X - 200f, EntrySize.Y), 60);
         label.RectTransform!.AnchoredPosition = new Vector2(0f, ButtonWidget.FaceLift);

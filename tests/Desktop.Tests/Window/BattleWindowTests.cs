@@ -1,13 +1,10 @@
 using System.Numerics;
-using SketchArena.Content;
 using SketchArena.Content.Framework;
 using SketchArena.Content.Scenes.Main;
 using SketchArena.Desktop.Tests.Support;
 using SketchArena.Engine;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
-using SketchArena.Platform.Localisation;
-using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop.Tests.Window;
 
@@ -23,12 +20,7 @@ public class BattleWindowTests
     [InlineData("Wood", "#D99A5B|#C8874A")]
     public void A_battle_frame_shows_the_platform_both_creatures_in_their_icon_colours_and_the_marker_over_the_players(string platform, string floor)
     {
-        var run = WindowRun.Of(() => BattleScene(platform), frames: 150, setUp: (_, runtime) => GameSetup.Install(runtime, new GameSetupOptions
-        {
-            UtcNow = () => DateTimeOffset.UnixEpoch,
-            LanguageStore = new InMemoryLanguageStore(),
-            Sdk = r => new ScriptedAdSdk(r),
-        }));
+        var run = WindowRun.Of(() => BattleScene(platform), frames: 150, setUp: (_, runtime) => WindowGame.Install(runtime));
         var camera = run.Camera();
         var arena = LevelParent.I!;
         var (player, enemy) = (arena.player!, arena.enemy[0]);

@@ -1,13 +1,10 @@
 using System.Numerics;
-using SketchArena.Content;
 using SketchArena.Content.Scenes.Main;
 using SketchArena.Desktop.Tests.Support;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
-using SketchArena.Platform.Localisation;
-using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop.Tests.Window;
 
@@ -68,12 +65,7 @@ public class DeveloperDialogWindowTests
         frames: 420,
         (_, runtime) =>
         {
-            var game = GameSetup.Install(runtime, new GameSetupOptions
-            {
-                UtcNow = () => DateTimeOffset.UnixEpoch,
-                LanguageStore = new InMemoryLanguageStore(),
-                Sdk = r => new ScriptedAdSdk(r),
-            });
+            var game = WindowGame.Install(runtime);
             HostFrames.Of(runtime).At(3, () => GameManager.I.IsPld = true);
             script(new FlowScript(runtime, game.FirstScene));
         });

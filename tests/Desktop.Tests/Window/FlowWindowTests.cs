@@ -1,13 +1,10 @@
 using System.Numerics;
-using SketchArena.Content;
 using SketchArena.Content.Framework;
 using SketchArena.Desktop.Tests.Support;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
-using SketchArena.Platform.Localisation;
-using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop.Tests.Window;
 
@@ -83,12 +80,7 @@ public class FlowWindowTests
         frames,
         (_, runtime) =>
         {
-            var game = GameSetup.Install(runtime, new GameSetupOptions
-            {
-                UtcNow = () => DateTimeOffset.UnixEpoch,
-                LanguageStore = new InMemoryLanguageStore(),
-                Sdk = r => new ScriptedAdSdk(r),
-            });
+            var game = WindowGame.Install(runtime);
             var flow = new FlowScript(runtime, game.FirstScene);
             script(flow);
         });

@@ -1,11 +1,8 @@
 using System.Numerics;
-using SketchArena.Content;
 using SketchArena.Content.Framework;
 using SketchArena.Desktop.Tests.Support;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
-using SketchArena.Platform.Localisation;
-using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop.Tests.Window;
 
@@ -70,7 +67,7 @@ public class FrameworkWindowTests
         frames,
         (_, runtime) =>
         {
-            GameSetup.Install(runtime, new GameSetupOptions { UtcNow = () => DateTimeOffset.UnixEpoch, LanguageStore = new InMemoryLanguageStore(), Sdk = r => new ScriptedAdSdk(r) });
+            WindowGame.Install(runtime);
             runtime.Assets.Register(ViewPath, new Template("WindowTestView", BuildView));
             runtime.Assets.Register(DialogPath, new Template("WindowTestDialog", BuildDialog));
             script(HostFrames.Of(runtime));

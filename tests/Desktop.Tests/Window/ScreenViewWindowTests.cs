@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using SketchArena.Content;
 using SketchArena.Content.Framework;
 using SketchArena.Content.Registration;
 using SketchArena.Desktop.Tests.Support;
@@ -8,8 +7,6 @@ using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
-using SketchArena.Platform.Sdk;
-using SketchArena.Platform.Localisation;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 
@@ -130,12 +127,7 @@ public class ScreenViewWindowTests
         frames,
         (_, runtime) =>
         {
-            GameSetup.Install(runtime, new GameSetupOptions
-            {
-                UtcNow = () => DateTimeOffset.UnixEpoch,
-                LanguageStore = new InMemoryLanguageStore("English"),
-                Sdk = r => new ScriptedAdSdk(r),
-            });
+            WindowGame.Install(runtime, "English");
             script(HostFrames.Of(runtime));
         });
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using SketchArena.Content;
 using SketchArena.Content.Dialogs;
 using SketchArena.Content.Framework;
 using SketchArena.Content.Registration;
@@ -9,7 +8,6 @@ using SketchArena.Desktop.Tests.Support;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
-using SketchArena.Platform.Sdk;
 using SketchArena.Platform.Localisation;
 
 namespace SketchArena.Desktop.Tests.Window;
@@ -41,12 +39,7 @@ public class SettingsWindowTests
             frames: 240,
             (host, runtime) =>
             {
-                language = GameSetup.Install(runtime, new GameSetupOptions
-                {
-                    UtcNow = () => DateTimeOffset.UnixEpoch,
-                    LanguageStore = new InMemoryLanguageStore(Languages.English),
-                    Sdk = r => new ScriptedAdSdk(r),
-                }).Localisation;
+                language = WindowGame.Install(runtime, Languages.English).Localisation;
                 runtime.Assets.Register(ScreenPath, new Template("WindowTestScreen", BuildScreen));
                 shots = new FrameShots(host, runtime)
                     .Take(30, "screen")
