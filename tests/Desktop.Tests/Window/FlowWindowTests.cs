@@ -40,7 +40,7 @@ public class FlowWindowTests
             .WhenLoaded(() => End(won: true))
             .ThenWhen(() => DialogManager.I!.IsOpen(PageConf.WinDialog), settle: 30)
             .ThenClick(() => Centre("WinDialog", "BtnClose"))
-            .ThenAfter(frames: 20, () =>
+            .ThenAfter(frames: 1, () =>
             {
                 coinAfterClick = GameManager.I.coin;
                 wheel = UiKit.ScreenBounds(Objects.FindByName("Wheel")!);
