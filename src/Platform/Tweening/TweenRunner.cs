@@ -10,6 +10,7 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];
     private readonly Dictionary<(Transform, TweenProperty), ValueTween> _byProperty = [];
+    private readonly List<(Transform, TweenProperty)> _finishedKeys = [];
 
     public TweenRunner(EngineRuntime runtime)
     {
@@ -63,10 +64,21 @@ internal sealed class TweenRunner
                 tween.Visit();
             }
         }
-        _tweens.RemoveAll(static t => !t.NeedsVisits);
-        foreach (var key in _byProperty.Where(p => !p.Value.NeedsVisits).Select(p => p.Key).ToArray())
+        if (_tweens.RemoveAll(static t => !t.NeedsVisits) == 0)
+        {
+            return;
+        }
+        foreach (var (key, tween) in _byProperty)
+        {
+            if (!tween.NeedsVisits)
+            {
+                _finishedKeys.Add(key);
+            }
+        }
+        foreach (var key in _finishedKeys)
         {
             _byProperty.Remove(key);
         }
+        _finishedKeys.Clear();
     }
 }
