@@ -22,7 +22,10 @@ internal static class EngineProgram
                 Preferences = new PreferenceValues(log),
             });
             runtime.Scenes.Register("Bench", 0, () => Build(scene));
-            using var host = new RaylibHost(runtime, new WindowSettings(BenchScene.Width, BenchScene.Height, "Frame bench"));
+            using var host = new RaylibHost(runtime, new WindowSettings(BenchScene.Width, BenchScene.Height, "Frame bench")
+            {
+                Multisampling = msaa switch { "on" => Multisampling.On, "off" => Multisampling.Off, _ => Multisampling.Auto },
+            });
             runtime.InstallWorld(AudioFallback.Open(() => null, log));
             host.AddOverlay(new Stamper(clock));
             runtime.Start("Bench");
@@ -35,7 +38,7 @@ internal static class EngineProgram
             {
                 host.Run(1, screenshot);
             }
-            return clock.Result("msaa=on");
+            return clock.Result(host.Multisampled ? "msaa=on" : "msaa=off");
         }
         finally
         {
