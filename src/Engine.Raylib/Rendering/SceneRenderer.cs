@@ -16,7 +16,9 @@ namespace SketchArena.Engine.Raylib.Rendering;
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly RenderList _list = new();
-    private readonly MeshDrawer _meshes = new();
+    private readonly GpuMeshes _gpuMeshes = new();
+    private readonly MeshShader? _meshShader;
+    private readonly MeshDrawer _meshes;
     private readonly LineDrawer _lines = new();
     private readonly ParticleDrawer _particles = new();
     private readonly List<EffectPlayer> _seenEffects = [];
@@ -28,6 +30,12 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer(Logger log)
     {
+        _meshShader = MeshShader.TryLoad();
+        if (_meshShader == null)
+        {
+            log.Error("The mesh shader could not be built; meshes are shaded on the CPU");
+        }
+        _meshes = new MeshDrawer(_meshShader == null ? null : _gpuMeshes, _meshShader);
         _textures = new TextureCache(log);
         _fonts = new FontCache(log);
         _text = new TextDrawer(_fonts);
@@ -56,6 +64,7 @@ internal sealed class SceneRenderer : IDisposable
                 BufferClears.DepthOnly();
             }
             var pass = CameraPass.Begin(camera, aspect);
+            _meshes.BeginPass(lighting);
             DrawOpaque(camera, lighting);
             DrawTransparent(runtime, camera, lighting, screenHeight);
             pass.End();
@@ -68,11 +77,14 @@ internal sealed class SceneRenderer : IDisposable
             runtime.Boundary.Run(() => overlay.Draw(painter), "host overlay");
         }
         screen.End();
+        _gpuMeshes.EndFrame();
     }
 
-    /// <summary>Frees the textures and fonts; the window must still be open.</summary>
+    /// <summary>Frees the mesh buffers, the shader, the textures and fonts; the window must still be open.</summary>
     public void Dispose()
     {
+        _gpuMeshes.Dispose();
+        _meshShader?.Dispose();
         _textures.Dispose();
         _fonts.Dispose();
     }
