@@ -14,6 +14,7 @@ public sealed class UiSystem
     private readonly List<Canvas> _enabled = [];
     private readonly List<Canvas> _canvasBuffer = [];
     private readonly List<SceneObject> _layoutNodes = [];
+    private readonly List<Canvas> _drawCanvases = [];
     private readonly HashSet<int> _reportedMissing = [];
     private readonly PointerDispatcher _pointer;
     private bool _reportedNoFont;
@@ -113,7 +114,8 @@ public sealed class UiSystem
     {
         RefreshLayout();
         var commands = new List<UiDrawCommand>();
-        foreach (var canvas in Canvases)
+        CollectCanvases(_drawCanvases);
+        foreach (var canvas in _drawCanvases)
         {
             if (canvas.RenderMode == CanvasRenderMode.ScreenSpace)
             {
@@ -126,9 +128,20 @@ public sealed class UiSystem
     /// <summary>
     /// What the world-space canvases on layers in the camera's culling mask draw through it, in world
     /// points with scissors in the camera's screen points: by sort order, then farthest canvas first.
+    /// With no such canvas the list is empty and layout is left alone.
     /// </summary>
     public IReadOnlyList<UiDrawCommand> BuildWorldDrawList(Camera camera)
     {
+        CollectCanvases(_drawCanvases);
+        var any = false;
+        foreach (var canvas in _drawCanvases)
+        {
+            any |= canvas.RenderMode == CanvasRenderMode.WorldSpace && (camera.CullingMask & (1 << canvas.Owner.Layer)) != 0;
+        }
+        if (!any)
+        {
+            return [];
+        }
         RefreshLayout();
         var commands = new List<UiDrawCommand>();
         var projection = new CameraCanvasProjection(camera);
