@@ -52,9 +52,17 @@ internal abstract class CanvasProjection
 /// <summary>A screen-space canvas: canvas units relative to the canvas's own transform, times its scale factor, from the window's bottom-left corner.</summary>
 internal sealed class ScreenCanvasProjection : CanvasProjection
 {
-    private readonly Matrix4x4 _canvasToScreen;
+    private Matrix4x4 _canvasToScreen;
 
-    public ScreenCanvasProjection(Canvas canvas)
+    public ScreenCanvasProjection(Canvas canvas) => Reset(canvas);
+
+    /// <summary>A projection to <see cref="Reset"/> before use.</summary>
+    public ScreenCanvasProjection()
+    {
+    }
+
+    /// <summary>Makes this the projection of <paramref name="canvas"/> as it is now; lets draw-list builds reuse one.</summary>
+    public void Reset(Canvas canvas)
     {
         var rect = canvas.Owner.RectTransform;
         var min = rect?.Rect.Min ?? Vector2.Zero;
@@ -104,7 +112,8 @@ internal sealed class ScreenCanvasProjection : CanvasProjection
 /// <summary>World units seen through a camera: output space is world space.</summary>
 internal sealed class CameraCanvasProjection(Camera camera) : CanvasProjection
 {
-    public Camera Camera { get; } = camera;
+    /// <summary>Settable so that draw-list builds reuse one projection.</summary>
+    public Camera Camera { get; set; } = camera;
 
     public override Matrix4x4 ElementToOutput(Transform element) => element.WorldMatrix;
 

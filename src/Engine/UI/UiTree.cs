@@ -24,19 +24,22 @@ internal static class UiTree
             masks = new MaskLink(mask, rect, masks);
             hidesOwnGraphic = !mask.ShowMaskGraphic;
         }
+        // Indexed: a foreach over the read-only lists would box an enumerator for every node.
         if (rect != null)
         {
-            foreach (var component in node.Components)
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is Graphic { Enabled: true } graphic && graphic.IsAlive())
+                if (components[i] is Graphic { Enabled: true } graphic && graphic.IsAlive())
                 {
                     into.Add(new VisitedGraphic(graphic, masks, !hidesOwnGraphic));
                 }
             }
         }
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Visit(child, masks, into);
+            Visit(children[i], masks, into);
         }
     }
 
