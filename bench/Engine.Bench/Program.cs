@@ -5,9 +5,15 @@ using SketchArena.Engine;
 using SketchArena.Engine.Bench;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+// First, while nothing has been read yet: what the game font costs at start-up, JSON reading included.
+var cold = Stopwatch.StartNew();
+SketchArena.Content.Registration.GameFont.Load();
+Console.WriteLine($"{"game font, first load",-24} {cold.Elapsed.TotalMilliseconds,8:F1} ms");
 Console.WriteLine(FrameCost.Measure("empty frame", objects: 0));
 Console.WriteLine(FrameCost.Measure("1,000 updating objects", objects: 1000));
 Console.WriteLine(FrameCost.MeasureUi("1,000 UI images", images: 1000, labels: 0));
+Console.WriteLine(FrameCost.MeasureUi("  frame alone", images: 1000, labels: 0, draw: false));
+Console.WriteLine(FrameCost.MeasureUi("  draw list alone", images: 1000, labels: 0, step: false));
 Console.WriteLine(FrameCost.MeasureUi("100 UI labels", images: 0, labels: 100));
 
 namespace SketchArena.Engine.Bench
@@ -38,7 +44,7 @@ namespace SketchArena.Engine.Bench
         }
 
         /// <summary>A frame plus the screen draw list the window would draw, per UI element.</summary>
-        public static string MeasureUi(string label, int images, int labels)
+        public static string MeasureUi(string label, int images, int labels, bool step = true, bool draw = true)
         {
             var host = new HeadlessHost();
             var font = images == 0 ? Content.Registration.GameFont.Load() : null;
@@ -75,8 +81,14 @@ namespace SketchArena.Engine.Bench
             }
             return Time(label, images + labels, () =>
             {
-                host.Step(1);
-                ui.BuildScreenDrawList();
+                if (step)
+                {
+                    host.Step(1);
+                }
+                if (draw)
+                {
+                    ui.BuildScreenDrawList();
+                }
             });
         }
 

@@ -184,7 +184,8 @@ public sealed class RectTransform : Transform
         return _size;
     }
 
-    private Rect CachedRect()
+    /// <summary>The rectangle for a caller that has already looked at the canvas root sizes above it.</summary>
+    internal Rect CachedRect()
     {
         var size = CachedSize();
         return new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);

@@ -42,7 +42,8 @@ public class Image : Graphic
     internal override void AddDrawCommands(UiDrawContext context, Matrix4x4 matrix)
     {
         _quadsUsed = 0;
-        var rect = RectTransform.Rect;
+        // Drawn from a walk that has looked at the canvas root sizes.
+        var rect = RectTransform.CachedRect();
         if (Sprite is { } sliced && Type == ImageType.Sliced && !sliced.Border.IsNone)
         {
             AddSliced(context, matrix, rect, sliced);

@@ -272,6 +272,7 @@ public sealed class UiSystem
     {
         var visited = _drawVisited;
         visited.Clear();
+        canvas.Transform.PollRootSizes();
         UiTree.Collect(canvas.Owner, visited);
         _clips.Clear();
         var context = _drawContext;
@@ -283,8 +284,10 @@ public sealed class UiSystem
             {
                 continue;
             }
+            // The walk looked at the canvas root sizes, so cached layout is current here.
             var rect = visit.Graphic.RectTransform;
-            if (!context.Projection.OutputCorners(rect, rect.Rect).HasArea)
+            var matrix = context.Projection.CachedElementToOutput(rect);
+            if (!context.Projection.CachedOutputCorners(rect, rect.CachedRect()).HasArea)
             {
                 continue;
             }
@@ -294,7 +297,7 @@ public sealed class UiSystem
                 continue;
             }
             context.Clip = clip;
-            visit.Graphic.AddDrawCommands(context, context.Projection.ElementToOutput(rect));
+            visit.Graphic.AddDrawCommands(context, matrix);
         }
     }
 

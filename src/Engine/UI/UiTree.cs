@@ -18,6 +18,8 @@ internal static class UiTree
             return;
         }
         var rect = node.RectTransform;
+        // A nested canvas's root size is looked at here, so the walk's readers may use cached layout.
+        rect?.PollRootSize();
         var hidesOwnGraphic = false;
         if (rect != null && node.GetComponent<Mask>() is { Enabled: true } mask)
         {
