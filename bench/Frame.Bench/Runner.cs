@@ -10,7 +10,7 @@ namespace SketchArena.Frame.Bench;
 /// </summary>
 internal static class Runner
 {
-    public const int Warmup = 120;
+    public const int Warmup = 300;
     public const int DefaultFrames = 1500;
 
     private sealed record Figures(double Median, double P95, double Bytes, double Startup, double Peak, string Msaa);
