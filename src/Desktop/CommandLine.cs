@@ -1,4 +1,5 @@
 using System.Globalization;
+using SketchArena.Engine.Raylib;
 using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop;
@@ -20,6 +21,8 @@ internal static class CommandLine
           --platform NAME     the advert SDK's platform: GooglePlay (the default, with
                               simulated adverts), HMS, NoAD or AppStore (no adverts)
           --sdk-missing       leave the advert SDK out, as if it could not be found
+          --multisampling M   edge smoothing: auto (the default: 4× on a graphics card,
+                              none under a software renderer), on or off
           --help              show this text
 
         To quit, close the window or press Ctrl+C.
@@ -54,6 +57,7 @@ internal static class CommandLine
                 "--screenshot" => options with { ScreenshotPath = NonEmpty(name, Value()) },
                 "--data-dir" => options with { DataDirectory = NonEmpty(name, Value()) },
                 "--seed" => options with { Seed = ParseSeed(name, Value()) },
+                "--multisampling" => options with { Multisampling = ParseMultisampling(name, Value()) },
                 "--help" or "-h" when inlineValue == null => options with { ShowHelp = true },
                 _ => throw new CommandLineException($"unknown option {args[i]}"),
             };
@@ -98,6 +102,14 @@ internal static class CommandLine
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)
             ? seed
             : throw new CommandLineException($"{name} needs a whole number from {int.MinValue} to {int.MaxValue}, not \"{text}\"");
+
+    private static Multisampling ParseMultisampling(string name, string text) => text switch
+    {
+        "auto" => Multisampling.Auto,
+        "on" => Multisampling.On,
+        "off" => Multisampling.Off,
+        _ => throw new CommandLineException($"{name} needs auto, on or off, not \"{text}\""),
+    };
 
     private static string NonEmpty(string name, string text) =>
         text.Length > 0 ? text : throw new CommandLineException($"{name} needs a value");

@@ -1,3 +1,4 @@
+using SketchArena.Engine.Raylib;
 using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop;
@@ -22,6 +23,9 @@ internal sealed record LaunchOptions
 
     /// <summary>Leaves the advert SDK unregistered, so that the bridge cannot reach it.</summary>
     public bool SdkMissing { get; init; }
+
+    /// <summary>The window's edge smoothing; by default chosen by the renderer.</summary>
+    public Multisampling Multisampling { get; init; }
 
     public bool ShowHelp { get; init; }
 }

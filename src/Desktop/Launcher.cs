@@ -37,7 +37,7 @@ internal static class Launcher
                 Seed = seed,
                 Preferences = new JsonFilePreferences(Path.Combine(dataDirectory, PreferencesFileName), log, () => DateTimeOffset.UtcNow),
             });
-            using var host = new RaylibHost(runtime);
+            using var host = new RaylibHost(runtime, new WindowSettings { Multisampling = options.Multisampling });
             using var quitSignals = QuitSignals.Install(host.RequestStop);
             runtime.InstallWorld(AudioFallback.Open(host.OpenSoundDevice, log));
             var game = GameSetup.Install(runtime, new GameSetupOptions

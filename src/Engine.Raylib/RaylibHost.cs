@@ -33,13 +33,7 @@ public sealed class RaylibHost : IDisposable
         _runtime = runtime;
         _x11 = X11Connection.OpenForWindow();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        // No vertical sync: the frame rate is the engine's target alone.
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Rl.InitWindow(settings.Width, settings.Height, settings.Title);
-        if (!Rl.IsWindowReady())
-        {
-            throw new InvalidOperationException("The window could not be opened");
-        }
+        OpenWindow(settings);
         Rl.SetWindowMinSize(180, 320);
         // Escape belongs to the game, as a phone's back key would; closing is the window's own business.
         Rl.SetExitKey(KeyboardKey.Null);
@@ -50,6 +44,12 @@ public sealed class RaylibHost : IDisposable
         _runtime.ScreenSize = WindowSize();
         _runtime.AddSystem(FrameStage.Devices, ReadDevices, "window");
     }
+
+    /// <summary>Whether the window was opened with 4× multisampling.</summary>
+    public bool Multisampled { get; private set; }
+
+    /// <summary>The OpenGL renderer string, or "unknown" where it cannot be read.</summary>
+    public string Renderer { get; private set; } = "unknown";
 
     /// <summary>Whether sound can be played; false on machines without an audio device.</summary>
     public bool AudioAvailable => _audio.Ready;
@@ -120,6 +120,41 @@ public sealed class RaylibHost : IDisposable
         _renderer.Dispose();
         Rl.CloseWindow();
         _x11?.Dispose();
+    }
+
+    /// <summary>
+    /// With <see cref="Multisampling.Auto"/> the window is opened as the guess before it suggests,
+    /// and opened again the other way in the rare case the renderer it got says otherwise.
+    /// </summary>
+    private void OpenWindow(WindowSettings settings)
+    {
+        var software = SoftwareRenderer.Likely(_x11);
+        Open(settings, settings.Multisampling switch
+        {
+            Multisampling.On => true,
+            Multisampling.Off => false,
+            _ => !software,
+        });
+        var renderer = SoftwareRenderer.CurrentRenderer();
+        if (settings.Multisampling == Multisampling.Auto && renderer != null && SoftwareRenderer.Names(renderer) != software)
+        {
+            Rl.CloseWindow();
+            Open(settings, multisampled: !SoftwareRenderer.Names(renderer));
+        }
+        Renderer = renderer ?? "unknown";
+        _runtime.Log.Info($"Renderer: {Renderer}, multisampling {(Multisampled ? "4×" : "off")}");
+    }
+
+    private void Open(WindowSettings settings, bool multisampled)
+    {
+        // No vertical sync: the frame rate is the engine's target alone.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | (multisampled ? ConfigFlags.Msaa4xHint : 0));
+        Rl.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!Rl.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened");
+        }
+        Multisampled = multisampled;
     }
 
     private bool DrawFrame(string? screenshotPath)

@@ -21,7 +21,7 @@ public sealed class OverlayPainter
     }
 
     /// <summary>The window in logical units.</summary>
-    public Vector2 ScreenSize { get; }
+    public Vector2 ScreenSize { get; internal set; }
 
     /// <summary>Fills the rectangle, its corners rounded by <paramref name="cornerRadius"/> (clamped to half its shorter side).</summary>
     public void Fill(Rect rect, Color color, float cornerRadius = 0f)

@@ -19,11 +19,11 @@ internal sealed class FontCache(Logger log) : IDisposable
     /// <summary>The tier that draws text <paramref name="pixelSize"/> pixels high.</summary>
     public static int TierFor(float pixelSize)
     {
-        foreach (var tier in Tiers)
+        for (var i = 0; i < Tiers.Count; i++)
         {
-            if (pixelSize <= tier)
+            if (pixelSize <= Tiers[i])
             {
-                return tier;
+                return Tiers[i];
             }
         }
         return Tiers[^1];

@@ -4,16 +4,24 @@ using Raylib_cs;
 namespace SketchArena.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws mesh renderers as rlgl triangles in world space, shaded per vertex on the CPU: vertex
-/// colour × renderer colour, lit by <see cref="Lighting"/> when the renderer is lit and the mesh has
-/// normals; textured through the mesh's coordinates when a texture is given. Counter-clockwise faces
+/// Draws mesh renderers: vertex colour × renderer colour, lit by <see cref="Lighting"/> when the
+/// renderer is lit and the mesh has normals; textured through the mesh's coordinates when a texture
+/// is given. Meshes that <see cref="GpuMeshes.Suits"/> are uploaded once and drawn under their world
+/// matrix by <see cref="MeshShader"/>; tiny ones (and all, where the shader cannot be built) go
+/// through the rlgl batch as triangles in world space, shaded on the CPU. Counter-clockwise faces
 /// are the front, also under a mirroring transform; the caller turns back-face culling on.
 /// </summary>
-internal sealed class MeshDrawer
+internal sealed class MeshDrawer(GpuMeshes? gpu, MeshShader? shader)
 {
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
     private Vector3[] _positions = [];
     private Raylib_cs.Color[] _colors = [];
     private Vector2[] _uvs = [];
+
+    /// <summary>Sets the light for the GPU meshes of the camera pass about to be drawn.</summary>
+    public void BeginPass(Lighting lighting) => shader?.SetLighting(lighting);
 
     /// <param name="texture">The renderer's texture, or null to draw it untextured.</param>
     public void Draw(MeshRenderer renderer, Lighting lighting, Texture2D? texture)
@@ -29,13 +37,44 @@ internal sealed class MeshDrawer
         {
             return;
         }
-        Prepare(mesh, renderer, world, Matrix4x4.Transpose(inverse), lighting);
         var textured = texture != null && renderer.Texture != null && mesh.Uvs.Length == mesh.Vertices.Length;
+        if (gpu != null && shader != null && GpuMeshes.Suits(mesh))
+        {
+            DrawOnGpu(gpu.Get(mesh), shader, renderer, world, textured ? texture!.Value.Id : null);
+            return;
+        }
+        Prepare(mesh, renderer, world, Matrix4x4.Transpose(inverse), lighting);
         if (textured)
         {
             MapUvs(mesh.Uvs, renderer.Texture!);
         }
         Emit(mesh.Triangles, mesh.Vertices.Length, mirrored: world.GetDeterminant() < 0f, textured ? texture!.Value.Id : null);
+    }
+
+    private static void DrawOnGpu(Raylib_cs.Mesh mesh, MeshShader shader, MeshRenderer renderer, Matrix4x4 world, uint? texture)
+    {
+        // What the batch holds was asked for first, so it is drawn first.
+        Rlgl.DrawRenderBatchActive();
+        var region = Vector4.Zero;
+        if (texture != null)
+        {
+            var sprite = renderer.Texture!;
+            var size = sprite.TextureSize;
+            var r = sprite.Region;
+            // The mesh's coordinates run over the sprite with y up; the texture's from its top left, y down.
+            region = new Vector4(r.X / size.X, (r.Y + r.Height) / size.Y, r.Width / size.X, -r.Height / size.Y);
+        }
+        shader.SetDraw(renderer.Lit && renderer.Mesh!.Normals.Length == renderer.Mesh.Vertices.Length, region);
+        var mirrored = world.GetDeterminant() < 0f;
+        if (mirrored)
+        {
+            Rlgl.SetCullFace(CullFront);
+        }
+        shader.Draw(mesh, world, RlColors.From(renderer.Color), texture ?? Rlgl.GetTextureIdDefault());
+        if (mirrored)
+        {
+            Rlgl.SetCullFace(CullBack);
+        }
     }
 
     /// <summary>From the mesh's coordinates over the sprite (y up) to the texture's (origin top left, y down).</summary>

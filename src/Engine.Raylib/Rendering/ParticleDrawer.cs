@@ -18,13 +18,16 @@ internal sealed class ParticleDrawer
 
     private readonly List<(float Depth, Particle Particle)> _visible = [];
 
-    public void Draw(IEnumerable<EffectPlayer> effects, ViewPoint view)
+    public void Draw(List<EffectPlayer> effects, ViewPoint view)
     {
         _visible.Clear();
         foreach (var effect in effects)
         {
-            foreach (var particle in effect.Particles)
+            // Indexed: a foreach over the read-only list would box its enumerator every frame.
+            var particles = effect.Particles;
+            for (var i = 0; i < particles.Count; i++)
             {
+                var particle = particles[i];
                 if (particle.Size > 0f && particle.Alpha > 0f)
                 {
                     _visible.Add((Vector3.Dot(particle.Position - view.Position, view.Forward), particle));

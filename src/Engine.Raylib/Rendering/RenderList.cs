@@ -25,15 +25,19 @@ internal sealed class RenderList
         Lines.Clear();
         Effects.Clear();
         Light = null;
-        foreach (var scene in runtime.Scenes.Loaded)
-        {
-            var roots = scene.Roots;
-            for (var i = 0; i < roots.Count; i++)
-            {
-                Visit(roots[i]);
-            }
-        }
+        // The loaded scenes named one by one: enumerating Loaded would allocate every frame.
+        VisitRoots(runtime.Scenes.Kept);
+        VisitRoots(runtime.Scenes.Active);
         CameraOrder.Collect(runtime, Cameras);
+    }
+
+    private void VisitRoots(Scene scene)
+    {
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Visit(roots[i]);
+        }
     }
 
     private void Visit(SceneObject obj)

@@ -16,11 +16,15 @@ namespace SketchArena.Engine.Raylib.Rendering;
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly RenderList _list = new();
-    private readonly MeshDrawer _meshes = new();
+    private readonly GpuMeshes _gpuMeshes = new();
+    private readonly MeshShader? _meshShader;
+    private readonly MeshDrawer _meshes;
     private readonly LineDrawer _lines = new();
     private readonly ParticleDrawer _particles = new();
     private readonly List<EffectPlayer> _seenEffects = [];
-    private readonly List<MeshRenderer> _seenTransparent = [];
+    private readonly List<(float Depth, int Order, MeshRenderer Mesh)> _seenTransparent = [];
+    private readonly List<(IHostOverlay Overlay, Action Draw)> _overlayCalls = [];
+    private OverlayPainter? _painter;
     private readonly TextureCache _textures;
     private readonly FontCache _fonts;
     private readonly TextDrawer _text;
@@ -28,6 +32,12 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer(Logger log)
     {
+        _meshShader = MeshShader.TryLoad();
+        if (_meshShader == null)
+        {
+            log.Error("The mesh shader could not be built; meshes are shaded on the CPU");
+        }
+        _meshes = new MeshDrawer(_meshShader == null ? null : _gpuMeshes, _meshShader);
         _textures = new TextureCache(log);
         _fonts = new FontCache(log);
         _text = new TextDrawer(_fonts);
@@ -56,23 +66,28 @@ internal sealed class SceneRenderer : IDisposable
                 BufferClears.DepthOnly();
             }
             var pass = CameraPass.Begin(camera, aspect);
+            _meshes.BeginPass(lighting);
             DrawOpaque(camera, lighting);
             DrawTransparent(runtime, camera, lighting, screenHeight);
             pass.End();
         }
         var screen = ScreenPass.Begin(runtime.ScreenSize);
         _ui.Draw(runtime.Ui.BuildScreenDrawList(), screenHeight, null);
-        var painter = new OverlayPainter(_text, runtime.ScreenSize);
-        foreach (var overlay in overlays)
+        _painter ??= new OverlayPainter(_text, runtime.ScreenSize);
+        _painter.ScreenSize = runtime.ScreenSize;
+        foreach (var (_, draw) in OverlayCalls(overlays))
         {
-            runtime.Boundary.Run(() => overlay.Draw(painter), "host overlay");
+            runtime.Boundary.Run(draw, "host overlay");
         }
         screen.End();
+        _gpuMeshes.EndFrame();
     }
 
-    /// <summary>Frees the textures and fonts; the window must still be open.</summary>
+    /// <summary>Frees the mesh buffers, the shader, the textures and fonts; the window must still be open.</summary>
     public void Dispose()
     {
+        _gpuMeshes.Dispose();
+        _meshShader?.Dispose();
         _textures.Dispose();
         _fonts.Dispose();
     }
@@ -131,17 +146,49 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (mesh.Transparent && Sees(camera.CullingMask, mesh.Owner))
             {
-                _seenTransparent.Add(mesh);
+                _seenTransparent.Add((0f, 0, mesh));
             }
         }
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
-        // OrderByDescending is stable: meshes at one depth keep the scene order.
-        foreach (var mesh in _seenTransparent.OrderByDescending(m => Vector3.Dot(m.Transform.Position - eye, forward)))
+        for (var i = 0; i < _seenTransparent.Count; i++)
+        {
+            var mesh = _seenTransparent[i].Mesh;
+            _seenTransparent[i] = (Vector3.Dot(mesh.Transform.Position - eye, forward), i, mesh);
+        }
+        // Meshes at one depth keep the scene order; the comparison is static, so sorting allocates nothing.
+        _seenTransparent.Sort(FarthestFirst);
+        foreach (var (_, _, mesh) in _seenTransparent)
         {
             DrawMesh(mesh, lighting);
         }
         Rlgl.DrawRenderBatchActive();
+    }
+
+    private static int FarthestFirst((float Depth, int Order, MeshRenderer Mesh) a, (float Depth, int Order, MeshRenderer Mesh) b)
+    {
+        var byDepth = b.Depth.CompareTo(a.Depth);
+        return byDepth != 0 ? byDepth : a.Order.CompareTo(b.Order);
+    }
+
+    /// <summary>One call per overlay, made when the overlay is first seen, so a frame makes no new closures.</summary>
+    private List<(IHostOverlay Overlay, Action Draw)> OverlayCalls(IReadOnlyList<IHostOverlay> overlays)
+    {
+        var same = _overlayCalls.Count == overlays.Count;
+        for (var i = 0; same && i < overlays.Count; i++)
+        {
+            same = ReferenceEquals(_overlayCalls[i].Overlay, overlays[i]);
+        }
+        if (!same)
+        {
+            _overlayCalls.Clear();
+            var painter = _painter!;
+            foreach (var overlay in overlays)
+            {
+                _overlayCalls.Add((overlay, () => overlay.Draw(painter)));
+            }
+        }
+        return _overlayCalls;
     }
 
     private void DrawMesh(MeshRenderer mesh, Lighting lighting) =>

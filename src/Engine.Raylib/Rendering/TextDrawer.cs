@@ -22,8 +22,9 @@ internal sealed class TextDrawer(FontCache fonts)
         var downPixel = down / atlas.BaseSize;
         var texture = atlas.TextureSize;
         var tint = RlColors.From(color);
-        foreach (var glyph in glyphs)
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var glyph = glyphs[i];
             if (!atlas.TryGetGlyph(glyph.Codepoint, out var offset, out var source))
             {
                 continue;

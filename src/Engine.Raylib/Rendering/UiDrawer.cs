@@ -15,8 +15,10 @@ internal sealed class UiDrawer(TextureCache textures, TextDrawer text)
     public void Draw(IReadOnlyList<UiDrawCommand> commands, int screenHeight, Camera? camera)
     {
         var scissor = new ScissorState(screenHeight);
-        foreach (var command in commands)
+        // Indexed: a foreach over the interface would box its enumerator every frame.
+        for (var i = 0; i < commands.Count; i++)
         {
+            var command = commands[i];
             scissor.Apply(command.Clip);
             switch (command)
             {

@@ -6,18 +6,30 @@ namespace SketchArena.Engine;
 /// A transform laid out inside its parent's rectangle. With the parent's rectangle P (relative to its
 /// pivot), anchors a..b, pivot p, size delta d and anchored position q:
 /// size = P.size × (b − a) + d; local xy = q + P.min + P.size × (a + (b − a) × p).
-/// Layout is computed when read, so values are always current.
+/// Values are always current when read; they are cached until a placement changes anywhere or a
+/// canvas root's size (the window, the scaler) is seen to differ.
 /// </summary>
 public sealed class RectTransform : Transform
 {
     private float _localZ;
     private Vector2? _rootSize;
+    private Func<Vector2?>? _rootSizeSource;
+    private Vector2? _seenRootSize;
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _sizeDelta = new(100f, 100f);
+    private Vector2 _anchoredPosition;
+    private Vector2 _size;
+    private int _sizeVersion = -1;
+    private Vector3 _layoutPosition;
+    private int _layoutPositionVersion = -1;
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchorMin { get => _anchorMin; set => Change(ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => Change(ref _anchorMax, value); }
+    public Vector2 Pivot { get => _pivot; set => Change(ref _pivot, value); }
+    public Vector2 SizeDelta { get => _sizeDelta; set => Change(ref _sizeDelta, value); }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Change(ref _anchoredPosition, value); }
 
     /// <summary>
     /// Overrides the parent rectangle for a root rect. A screen-space canvas supplies its own size here
@@ -26,10 +38,23 @@ public sealed class RectTransform : Transform
     public Vector2? RootSize
     {
         get => RootSizeSource?.Invoke() ?? _rootSize;
-        set => _rootSize = value;
+        set
+        {
+            _rootSize = value;
+            MarkDirty();
+        }
     }
 
-    internal Func<Vector2?>? RootSizeSource { get; set; }
+    internal Func<Vector2?>? RootSizeSource
+    {
+        get => _rootSizeSource;
+        set
+        {
+            _rootSizeSource = value;
+            _seenRootSize = null;
+            MarkDirty();
+        }
+    }
 
     public Vector3 AnchoredPosition3D
     {
@@ -38,6 +63,7 @@ public sealed class RectTransform : Transform
         {
             AnchoredPosition = new Vector2(value.X, value.Y);
             _localZ = value.Z;
+            MarkDirty();
         }
     }
 
@@ -68,12 +94,8 @@ public sealed class RectTransform : Transform
     {
         get
         {
-            if (RootSize is { } root)
-            {
-                return root;
-            }
-            var parent = ParentRect;
-            return parent.Size * (AnchorMax - AnchorMin) + SizeDelta;
+            PollRootSizes();
+            return CachedSize();
         }
     }
 
@@ -82,8 +104,8 @@ public sealed class RectTransform : Transform
     {
         get
         {
-            var size = Size;
-            return new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
+            PollRootSizes();
+            return CachedRect();
         }
     }
 
@@ -91,12 +113,8 @@ public sealed class RectTransform : Transform
     {
         get
         {
-            if (RootSize != null)
-            {
-                return base.LocalPosition;
-            }
-            var reference = AnchorReference();
-            return new Vector3(AnchoredPosition + reference, _localZ);
+            PollRootSizes();
+            return CachedLocalPosition();
         }
         set
         {
@@ -107,13 +125,15 @@ public sealed class RectTransform : Transform
             }
             AnchoredPosition = new Vector2(value.X, value.Y) - AnchorReference();
             _localZ = value.Z;
+            MarkDirty();
         }
     }
 
     /// <summary>Sets the size along one axis keeping the current anchors.</summary>
     public void SetSizeWithCurrentAnchors(Axis axis, float size)
     {
-        var parent = ParentRect.Size;
+        PollRootSizes();
+        var parent = ParentRect().Size;
         var delta = SizeDelta;
         if (axis == Axis.Horizontal)
         {
@@ -132,13 +152,58 @@ public sealed class RectTransform : Transform
     /// <summary>Whether a point in this rectangle's local space lies inside it.</summary>
     public bool Contains(Vector2 localPoint) => Rect.Contains(localPoint);
 
+    internal override Vector3 CachedLocalPosition()
+    {
+        var version = TransformVersion.Current;
+        if (_layoutPositionVersion != version)
+        {
+            _layoutPosition = RootSize != null ? base.CachedLocalPosition() : new Vector3(AnchoredPosition + AnchorReference(), _localZ);
+            _layoutPositionVersion = version;
+        }
+        return _layoutPosition;
+    }
+
+    /// <summary>Counts a change when this root's size differs from the one last seen.</summary>
+    internal void PollRootSize()
+    {
+        if (_rootSizeSource != null && _rootSizeSource() is var now && now != _seenRootSize)
+        {
+            _seenRootSize = now;
+            TransformVersion.Bump();
+        }
+    }
+
+    private Vector2 CachedSize()
+    {
+        var version = TransformVersion.Current;
+        if (_sizeVersion != version)
+        {
+            _size = RootSize ?? ParentRect().Size * (AnchorMax - AnchorMin) + SizeDelta;
+            _sizeVersion = version;
+        }
+        return _size;
+    }
+
+    /// <summary>The rectangle for a caller that has already looked at the canvas root sizes above it.</summary>
+    internal Rect CachedRect()
+    {
+        var size = CachedSize();
+        return new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
+    }
+
+    private void Change(ref Vector2 field, Vector2 value)
+    {
+        field = value;
+        MarkDirty();
+    }
+
     private Vector2 AnchorReference()
     {
-        var parent = ParentRect;
+        var parent = ParentRect();
         return parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
     }
 
-    private Rect ParentRect => Parent?.RectTransform?.Rect ?? new Rect(0, 0, 0, 0);
+    private Rect ParentRect() => Parent?.RectTransform?.CachedRect() ?? new Rect(0, 0, 0, 0);
 }
 
 public enum Axis

@@ -66,6 +66,7 @@ public sealed partial class SceneObject
         {
             Parent._children.Remove(this);
             Parent = null;
+            Transform.MarkDirty();
         }
         else
         {

@@ -13,6 +13,8 @@ public class Transform : Component
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Vector3? _localEuler;
+    private Matrix4x4 _world;
+    private int _worldVersion = -1;
 
     public SceneObject? Parent => Owner.Parent;
 
@@ -74,8 +76,39 @@ public class Transform : Component
     {
         get
         {
-            var local = LocalMatrix;
-            return Parent == null ? local : local * Parent.Transform.WorldMatrix;
+            PollRootSizes();
+            return CachedWorldMatrix();
+        }
+    }
+
+    /// <summary>The world matrix, computed again only after a placement has changed anywhere.</summary>
+    internal Matrix4x4 CachedWorldMatrix()
+    {
+        var version = TransformVersion.Current;
+        if (_worldVersion != version)
+        {
+            var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(CachedLocalPosition());
+            _world = Parent == null ? local : local * Parent.Transform.CachedWorldMatrix();
+            _worldVersion = version;
+        }
+        return _world;
+    }
+
+    /// <summary>The local position without first looking at canvas root sizes; the caller has.</summary>
+    internal virtual Vector3 CachedLocalPosition() => _localPosition;
+
+    /// <summary>
+    /// Counts a change when the root size of a canvas at or above this transform differs from the
+    /// one last seen: it follows the window and the scaler, which report no changes of their own.
+    /// </summary>
+    internal void PollRootSizes()
+    {
+        for (var node = Owner; node != null; node = node.Parent)
+        {
+            if (node.Transform is RectTransform rect)
+            {
+                rect.PollRootSize();
+            }
         }
     }
 
@@ -122,7 +155,8 @@ public class Transform : Component
     }
 
     /// <summary>Called whenever the placement or the parent changes; layout-holding subclasses hook it.</summary>
-    protected internal virtual void MarkDirty() { }
+    /// <summary>Called on every change of placement; cached world matrices and rectangles are computed anew after it.</summary>
+    protected internal virtual void MarkDirty() => TransformVersion.Bump();
 
     private static float SafeDivide(float value, float by) => by == 0f ? 0f : value / by;
 }

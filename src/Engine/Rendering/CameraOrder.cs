@@ -11,13 +11,9 @@ public static class CameraOrder
     public static void Collect(EngineRuntime runtime, List<Camera> cameras)
     {
         cameras.Clear();
-        foreach (var scene in runtime.Scenes.Loaded)
-        {
-            foreach (var root in scene.Roots)
-            {
-                CollectActive(root, cameras);
-            }
-        }
+        // The loaded scenes named one by one: enumerating Loaded would allocate every frame.
+        CollectRoots(runtime.Scenes.Kept, cameras);
+        CollectRoots(runtime.Scenes.Active, cameras);
         // List.Sort is unstable; an insertion sort keeps scene order among equal depths.
         for (var i = 1; i < cameras.Count; i++)
         {
@@ -38,16 +34,27 @@ public static class CameraOrder
         {
             return;
         }
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Camera { Enabled: true } camera && camera.IsAlive())
+            if (components[i] is Camera { Enabled: true } camera && camera.IsAlive())
             {
                 cameras.Add(camera);
             }
         }
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            CollectActive(child, cameras);
+            CollectActive(children[i], cameras);
+        }
+    }
+
+    private static void CollectRoots(Scene scene, List<Camera> cameras)
+    {
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            CollectActive(roots[i], cameras);
         }
     }
 }

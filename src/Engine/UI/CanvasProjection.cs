@@ -9,7 +9,14 @@ namespace SketchArena.Engine;
 internal abstract class CanvasProjection
 {
     /// <summary>Matrix from the element's local space to output space.</summary>
-    public abstract Matrix4x4 ElementToOutput(Transform element);
+    public Matrix4x4 ElementToOutput(Transform element)
+    {
+        element.PollRootSizes();
+        return CachedElementToOutput(element);
+    }
+
+    /// <summary><see cref="ElementToOutput"/> for a caller that has already looked at the canvas root sizes above the element (a draw walk).</summary>
+    public abstract Matrix4x4 CachedElementToOutput(Transform element);
 
     public abstract Vector2 OutputToScreen(Vector3 output);
 
@@ -17,9 +24,13 @@ internal abstract class CanvasProjection
     public abstract bool ScreenToLocal(RectTransform rect, Vector2 screenPoint, out Vector2 local);
 
     /// <summary>The rectangle's corners in output space: bottom left, bottom right, top right, top left.</summary>
-    public Corners OutputCorners(RectTransform rect, Rect area)
+    public Corners OutputCorners(RectTransform rect, Rect area) => CornersOf(ElementToOutput(rect), area);
+
+    /// <summary><see cref="OutputCorners"/> through <see cref="CachedElementToOutput"/>.</summary>
+    public Corners CachedOutputCorners(RectTransform rect, Rect area) => CornersOf(CachedElementToOutput(rect), area);
+
+    private static Corners CornersOf(Matrix4x4 matrix, Rect area)
     {
-        var matrix = ElementToOutput(rect);
         return new Corners(
             Vector3.Transform(new Vector3(area.X, area.Y, 0f), matrix),
             Vector3.Transform(new Vector3(area.X + area.Width, area.Y, 0f), matrix),
@@ -52,9 +63,17 @@ internal abstract class CanvasProjection
 /// <summary>A screen-space canvas: canvas units relative to the canvas's own transform, times its scale factor, from the window's bottom-left corner.</summary>
 internal sealed class ScreenCanvasProjection : CanvasProjection
 {
-    private readonly Matrix4x4 _canvasToScreen;
+    private Matrix4x4 _canvasToScreen;
 
-    public ScreenCanvasProjection(Canvas canvas)
+    public ScreenCanvasProjection(Canvas canvas) => Reset(canvas);
+
+    /// <summary>A projection to <see cref="Reset"/> before use.</summary>
+    public ScreenCanvasProjection()
+    {
+    }
+
+    /// <summary>Makes this the projection of <paramref name="canvas"/> as it is now; lets draw-list builds reuse one.</summary>
+    public void Reset(Canvas canvas)
     {
         var rect = canvas.Owner.RectTransform;
         var min = rect?.Rect.Min ?? Vector2.Zero;
@@ -66,9 +85,9 @@ internal sealed class ScreenCanvasProjection : CanvasProjection
         _canvasToScreen = worldToCanvas * Matrix4x4.CreateTranslation(new Vector3(-min, 0f)) * Matrix4x4.CreateScale(scale, scale, 1f);
     }
 
-    public override Matrix4x4 ElementToOutput(Transform element)
+    public override Matrix4x4 CachedElementToOutput(Transform element)
     {
-        var matrix = element.WorldMatrix * _canvasToScreen;
+        var matrix = element.CachedWorldMatrix() * _canvasToScreen;
         // Screen output is flat: depth plays no part in the screen-space UI.
         matrix.M13 = 0f;
         matrix.M23 = 0f;
@@ -104,9 +123,10 @@ internal sealed class ScreenCanvasProjection : CanvasProjection
 /// <summary>World units seen through a camera: output space is world space.</summary>
 internal sealed class CameraCanvasProjection(Camera camera) : CanvasProjection
 {
-    public Camera Camera { get; } = camera;
+    /// <summary>Settable so that draw-list builds reuse one projection.</summary>
+    public Camera Camera { get; set; } = camera;
 
-    public override Matrix4x4 ElementToOutput(Transform element) => element.WorldMatrix;
+    public override Matrix4x4 CachedElementToOutput(Transform element) => element.CachedWorldMatrix();
 
     public override Vector2 OutputToScreen(Vector3 output)
     {

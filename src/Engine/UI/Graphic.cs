@@ -12,6 +12,9 @@ namespace SketchArena.Engine;
 public abstract class Graphic : Component
 {
     private readonly UiMeshBuffer _mesh = new();
+    private readonly UiMesh _drawnMesh = new();
+    private UiVertex[] _drawnVertices = [];
+    private int[] _drawnTriangles = [];
     private Color _color = Color.White;
     private bool _meshDirty = true;
     private Rect _meshRect;
@@ -108,12 +111,28 @@ public abstract class Graphic : Component
         {
             return;
         }
-        var vertices = new UiVertex[mesh.VertexCount];
-        for (var i = 0; i < vertices.Length; i++)
+        // The command and its arrays are the graphic's own, refilled at every build.
+        if (_drawnVertices.Length != mesh.VertexCount)
+        {
+            _drawnVertices = new UiVertex[mesh.VertexCount];
+        }
+        for (var i = 0; i < _drawnVertices.Length; i++)
         {
             var v = mesh.Vertices[i];
-            vertices[i] = v with { Position = Vector3.Transform(v.Position, matrix) };
+            _drawnVertices[i] = v with { Position = Vector3.Transform(v.Position, matrix) };
         }
-        context.Add(new UiMesh { Source = this, Clip = context.Clip, Vertices = vertices, Triangles = [.. mesh.Triangles] });
+        if (_drawnTriangles.Length != mesh.Triangles.Count)
+        {
+            _drawnTriangles = new int[mesh.Triangles.Count];
+        }
+        for (var i = 0; i < _drawnTriangles.Length; i++)
+        {
+            _drawnTriangles[i] = mesh.Triangles[i];
+        }
+        _drawnMesh.Source = this;
+        _drawnMesh.Clip = context.Clip;
+        _drawnMesh.Vertices = _drawnVertices;
+        _drawnMesh.Triangles = _drawnTriangles;
+        context.Add(_drawnMesh);
     }
 }

@@ -8,6 +8,8 @@ namespace SketchArena.Engine;
 /// </summary>
 public class Image : Graphic
 {
+    private readonly List<UiQuad> _quads = [];
+    private int _quadsUsed;
     private float _fillAmount = 1f;
 
     public Sprite? Sprite { get; set; }
@@ -39,7 +41,9 @@ public class Image : Graphic
 
     internal override void AddDrawCommands(UiDrawContext context, Matrix4x4 matrix)
     {
-        var rect = RectTransform.Rect;
+        _quadsUsed = 0;
+        // Drawn from a walk that has looked at the canvas root sizes.
+        var rect = RectTransform.CachedRect();
         if (Sprite is { } sliced && Type == ImageType.Sliced && !sliced.Border.IsNone)
         {
             AddSliced(context, matrix, rect, sliced);
@@ -80,18 +84,27 @@ public class Image : Graphic
                 r.Width * (spriteTo.X - spriteFrom.X),
                 r.Height * (spriteTo.Y - spriteFrom.Y));
         }
-        context.Add(new UiQuad
+        var quad = NextQuad();
+        quad.Source = this;
+        quad.Clip = context.Clip;
+        quad.BottomLeft = Corner(from.X, from.Y);
+        quad.BottomRight = Corner(to.X, from.Y);
+        quad.TopRight = Corner(to.X, to.Y);
+        quad.TopLeft = Corner(from.X, to.Y);
+        quad.Color = Color;
+        quad.Sprite = Sprite;
+        quad.TextureRegion = region;
+        context.Add(quad);
+    }
+
+    /// <summary>The image's own quads are refilled at every build, so a steady frame makes none.</summary>
+    private UiQuad NextQuad()
+    {
+        if (_quadsUsed == _quads.Count)
         {
-            Source = this,
-            Clip = context.Clip,
-            BottomLeft = Corner(from.X, from.Y),
-            BottomRight = Corner(to.X, from.Y),
-            TopRight = Corner(to.X, to.Y),
-            TopLeft = Corner(from.X, to.Y),
-            Color = Color,
-            Sprite = Sprite,
-            TextureRegion = region,
-        });
+            _quads.Add(new UiQuad());
+        }
+        return _quads[_quadsUsed++];
     }
 
     /// <summary>Nine parts; borders shrink evenly when the rectangle is smaller than they are.</summary>
@@ -100,10 +113,10 @@ public class Image : Graphic
         var border = sprite.Border;
         var fitX = Fit(border.Left + border.Right, rect.Width);
         var fitY = Fit(border.Bottom + border.Top, rect.Height);
-        float[] xs = [0f, border.Left * fitX / rect.Width, 1f - border.Right * fitX / rect.Width, 1f];
-        float[] ys = [0f, border.Bottom * fitY / rect.Height, 1f - border.Top * fitY / rect.Height, 1f];
-        float[] us = [0f, border.Left / sprite.Width, 1f - border.Right / sprite.Width, 1f];
-        float[] vs = [0f, border.Bottom / sprite.Height, 1f - border.Top / sprite.Height, 1f];
+        ReadOnlySpan<float> xs = [0f, border.Left * fitX / rect.Width, 1f - border.Right * fitX / rect.Width, 1f];
+        ReadOnlySpan<float> ys = [0f, border.Bottom * fitY / rect.Height, 1f - border.Top * fitY / rect.Height, 1f];
+        ReadOnlySpan<float> us = [0f, border.Left / sprite.Width, 1f - border.Right / sprite.Width, 1f];
+        ReadOnlySpan<float> vs = [0f, border.Bottom / sprite.Height, 1f - border.Top / sprite.Height, 1f];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

@@ -10,6 +10,8 @@ namespace SketchArena.Engine;
 /// </summary>
 public class Label : Graphic
 {
+    private readonly UiTextRun _run = new();
+    private UiGlyph[] _glyphs = [];
     private TextLayoutResult? _layout;
     private LayoutKey _layoutKey;
 
@@ -82,22 +84,24 @@ public class Label : Graphic
         }
         var rect = RectTransform.Rect;
         var top = rect.Y + rect.Height;
-        var glyphs = new UiGlyph[layout.Glyphs.Count];
-        for (var i = 0; i < glyphs.Length; i++)
+        // The run and its glyphs are the label's own, refilled at every build.
+        if (_glyphs.Length != layout.Glyphs.Count)
+        {
+            _glyphs = new UiGlyph[layout.Glyphs.Count];
+        }
+        for (var i = 0; i < _glyphs.Length; i++)
         {
             var g = layout.Glyphs[i];
-            glyphs[i] = new UiGlyph(g.Codepoint, Vector3.Transform(new Vector3(rect.X + g.X, top - g.Y, 0f), matrix));
+            _glyphs[i] = new UiGlyph(g.Codepoint, Vector3.Transform(new Vector3(rect.X + g.X, top - g.Y, 0f), matrix));
         }
-        context.Add(new UiTextRun
-        {
-            Source = this,
-            Clip = context.Clip,
-            Font = _layoutKey.Font,
-            Color = Color,
-            Glyphs = glyphs,
-            Right = Vector3.TransformNormal(new Vector3(FontSize, 0f, 0f), matrix),
-            Down = Vector3.TransformNormal(new Vector3(0f, -FontSize, 0f), matrix),
-        });
+        _run.Source = this;
+        _run.Clip = context.Clip;
+        _run.Font = _layoutKey.Font;
+        _run.Color = Color;
+        _run.Glyphs = _glyphs;
+        _run.Right = Vector3.TransformNormal(new Vector3(FontSize, 0f, 0f), matrix);
+        _run.Down = Vector3.TransformNormal(new Vector3(0f, -FontSize, 0f), matrix);
+        context.Add(_run);
     }
 
     private UiSystem? Ui => (Owner.Runtime ?? EngineRuntime.CurrentOrNull)?.Ui;

@@ -5,14 +5,16 @@ namespace SketchArena.Engine;
 /// <summary>
 /// One thing to draw, in draw order. Positions are in output space: for the screen-space list, screen
 /// points (logical window units, origin bottom left, y up, z = 0); for a world camera's list, world points.
+/// Each graphic keeps its commands and refills them at every build, so a command read from a list
+/// holds what the graphic drew at the latest build.
 /// </summary>
 public abstract class UiDrawCommand
 {
     /// <summary>The graphic that made this command.</summary>
-    public required Graphic Source { get; init; }
+    public Graphic Source { get; internal set; } = null!;
 
     /// <summary>The scissor in screen points (origin bottom left, y up), or null when nothing clips it. It may be empty.</summary>
-    public required Rect? Clip { get; init; }
+    public Rect? Clip { get; internal set; }
 }
 
 /// <summary>
@@ -21,24 +23,24 @@ public abstract class UiDrawCommand
 /// </summary>
 public sealed class UiQuad : UiDrawCommand
 {
-    public required Vector3 BottomLeft { get; init; }
-    public required Vector3 BottomRight { get; init; }
-    public required Vector3 TopRight { get; init; }
-    public required Vector3 TopLeft { get; init; }
-    public required Color Color { get; init; }
-    public Sprite? Sprite { get; init; }
+    public Vector3 BottomLeft { get; internal set; }
+    public Vector3 BottomRight { get; internal set; }
+    public Vector3 TopRight { get; internal set; }
+    public Vector3 TopLeft { get; internal set; }
+    public Color Color { get; internal set; }
+    public Sprite? Sprite { get; internal set; }
 
     /// <summary>Texture pixels mapped onto the quad (origin at the texture's top-left, y down): its top-left goes to <see cref="TopLeft"/>.</summary>
-    public Rect TextureRegion { get; init; }
+    public Rect TextureRegion { get; internal set; }
 }
 
 /// <summary>Untextured triangles with vertex colours; both windings are fronts (draw without back-face culling).</summary>
 public sealed class UiMesh : UiDrawCommand
 {
-    public required IReadOnlyList<UiVertex> Vertices { get; init; }
+    public IReadOnlyList<UiVertex> Vertices { get; internal set; } = null!;
 
     /// <summary>Indices into <see cref="Vertices"/>, three per triangle.</summary>
-    public required IReadOnlyList<int> Triangles { get; init; }
+    public IReadOnlyList<int> Triangles { get; internal set; } = null!;
 }
 
 /// <summary>
@@ -49,15 +51,15 @@ public sealed class UiMesh : UiDrawCommand
 /// </summary>
 public sealed class UiTextRun : UiDrawCommand
 {
-    public required Font Font { get; init; }
-    public required Color Color { get; init; }
-    public required IReadOnlyList<UiGlyph> Glyphs { get; init; }
+    public Font Font { get; internal set; } = null!;
+    public Color Color { get; internal set; }
+    public IReadOnlyList<UiGlyph> Glyphs { get; internal set; } = null!;
 
     /// <summary>Output-space vector of one font size along the text's x axis.</summary>
-    public required Vector3 Right { get; init; }
+    public Vector3 Right { get; internal set; }
 
     /// <summary>Output-space vector of one font size down the text's lines.</summary>
-    public required Vector3 Down { get; init; }
+    public Vector3 Down { get; internal set; }
 
     /// <summary>The font size in output units (pixels for the screen list): the length of <see cref="Down"/>.</summary>
     public float FontSize => Down.Length();

@@ -14,6 +14,15 @@ public sealed class UiSystem
     private readonly List<Canvas> _enabled = [];
     private readonly List<Canvas> _canvasBuffer = [];
     private readonly List<SceneObject> _layoutNodes = [];
+    private readonly List<Canvas> _drawCanvases = [];
+    private readonly List<(int Sort, float Depth, int Found, Canvas Canvas)> _worldCanvases = [];
+    private readonly List<UiDrawCommand> _screenCommands = [];
+    private readonly List<UiDrawCommand> _worldCommands = [];
+    private readonly List<VisitedGraphic> _drawVisited = [];
+    private readonly Dictionary<Mask, Rect?> _clips = [];
+    private readonly ScreenCanvasProjection _screenProjection = new();
+    private readonly CameraCanvasProjection _cameraProjection = new(null!);
+    private readonly UiDrawContext _drawContext;
     private readonly HashSet<int> _reportedMissing = [];
     private readonly PointerDispatcher _pointer;
     private bool _reportedNoFont;
@@ -21,6 +30,7 @@ public sealed class UiSystem
     internal UiSystem(EngineRuntime runtime)
     {
         _runtime = runtime;
+        _drawContext = new UiDrawContext(_screenProjection, _screenCommands);
         _pointer = new PointerDispatcher(this, runtime);
         runtime.AddSystem(FrameStage.UiEvents, RunFrame, "UI");
     }
@@ -78,16 +88,17 @@ public sealed class UiSystem
         }
         for (var i = nodes.Count - 1; i >= 0; i--)
         {
-            foreach (var component in nodes[i].Components)
+            var components = nodes[i].Components;
+            for (var c = 0; c < components.Count; c++)
             {
-                if (component is ContentSizeFitter { Enabled: true } fitter)
+                if (components[c] is ContentSizeFitter { Enabled: true } fitter)
                 {
                     _runtime.Boundary.Run(fitter.Fit, "layout", fitter);
                 }
             }
-            foreach (var component in nodes[i].Components)
+            for (var c = 0; c < components.Count; c++)
             {
-                if (component is LayoutGroup { Enabled: true } group)
+                if (components[c] is LayoutGroup { Enabled: true } group)
                 {
                     _runtime.Boundary.Run(group.Arrange, "layout", group);
                 }
@@ -107,42 +118,68 @@ public sealed class UiSystem
 
     /// <summary>
     /// What the screen-space canvases draw this frame, in draw order, in screen points. Refreshes layout
-    /// first and rebuilds dirty meshes.
+    /// first and rebuilds dirty meshes. The list and its commands are reused: they hold this build's
+    /// contents until the next screen build.
     /// </summary>
     public IReadOnlyList<UiDrawCommand> BuildScreenDrawList()
     {
         RefreshLayout();
-        var commands = new List<UiDrawCommand>();
-        foreach (var canvas in Canvases)
+        _screenCommands.Clear();
+        CollectCanvases(_drawCanvases);
+        foreach (var canvas in _drawCanvases)
         {
             if (canvas.RenderMode == CanvasRenderMode.ScreenSpace)
             {
-                AddCanvas(canvas, new UiDrawContext(new ScreenCanvasProjection(canvas), commands));
+                _screenProjection.Reset(canvas);
+                AddCanvas(canvas, _screenProjection, _screenCommands);
             }
         }
-        return commands;
+        return _screenCommands;
     }
 
     /// <summary>
     /// What the world-space canvases on layers in the camera's culling mask draw through it, in world
     /// points with scissors in the camera's screen points: by sort order, then farthest canvas first.
+    /// With no such canvas the list is empty and layout is left alone. The list and its commands are
+    /// reused: they hold this build's contents until the next world build.
     /// </summary>
     public IReadOnlyList<UiDrawCommand> BuildWorldDrawList(Camera camera)
     {
-        RefreshLayout();
-        var commands = new List<UiDrawCommand>();
-        var projection = new CameraCanvasProjection(camera);
+        CollectCanvases(_drawCanvases);
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
-        var canvases = Canvases
-            .Where(c => c.RenderMode == CanvasRenderMode.WorldSpace && (camera.CullingMask & (1 << c.Owner.Layer)) != 0)
-            .OrderBy(c => c.SortOrder)
-            .ThenByDescending(c => Vector3.Dot(c.Transform.Position - eye, forward));
-        foreach (var canvas in canvases)
+        _worldCanvases.Clear();
+        foreach (var canvas in _drawCanvases)
         {
-            AddCanvas(canvas, new UiDrawContext(projection, commands));
+            if (canvas.RenderMode == CanvasRenderMode.WorldSpace && (camera.CullingMask & (1 << canvas.Owner.Layer)) != 0)
+            {
+                _worldCanvases.Add((canvas.SortOrder, Vector3.Dot(canvas.Transform.Position - eye, forward), _worldCanvases.Count, canvas));
+            }
         }
-        return commands;
+        _worldCommands.Clear();
+        if (_worldCanvases.Count == 0)
+        {
+            return _worldCommands;
+        }
+        RefreshLayout();
+        _worldCanvases.Sort(WorldDrawOrder);
+        _cameraProjection.Camera = camera;
+        foreach (var (_, _, _, canvas) in _worldCanvases)
+        {
+            AddCanvas(canvas, _cameraProjection, _worldCommands);
+        }
+        return _worldCommands;
+    }
+
+    /// <summary>By sort order, then farthest first, then in the order found.</summary>
+    private static int WorldDrawOrder((int Sort, float Depth, int Found, Canvas Canvas) a, (int Sort, float Depth, int Found, Canvas Canvas) b)
+    {
+        var order = a.Sort.CompareTo(b.Sort);
+        if (order == 0)
+        {
+            order = b.Depth.CompareTo(a.Depth);
+        }
+        return order != 0 ? order : a.Found.CompareTo(b.Found);
     }
 
     internal void Register(Canvas canvas)
@@ -231,29 +268,36 @@ public sealed class UiSystem
             && area.Contains(local);
     }
 
-    private static void AddCanvas(Canvas canvas, UiDrawContext context)
+    private void AddCanvas(Canvas canvas, CanvasProjection projection, List<UiDrawCommand> commands)
     {
-        var visited = new List<VisitedGraphic>();
+        var visited = _drawVisited;
+        visited.Clear();
+        canvas.Transform.PollRootSizes();
         UiTree.Collect(canvas.Owner, visited);
-        var clips = new Dictionary<Mask, Rect?>();
+        _clips.Clear();
+        var context = _drawContext;
+        context.Projection = projection;
+        context.Commands = commands;
         foreach (var visit in visited)
         {
             if (!visit.Drawn)
             {
                 continue;
             }
+            // The walk looked at the canvas root sizes, so cached layout is current here.
             var rect = visit.Graphic.RectTransform;
-            if (!context.Projection.OutputCorners(rect, rect.Rect).HasArea)
+            var matrix = context.Projection.CachedElementToOutput(rect);
+            if (!context.Projection.CachedOutputCorners(rect, rect.CachedRect()).HasArea)
             {
                 continue;
             }
-            var clip = ClipOf(visit.Masks, context.Projection, clips);
+            var clip = ClipOf(visit.Masks, context.Projection, _clips);
             if (clip is { Width: <= 0f } or { Height: <= 0f })
             {
                 continue;
             }
             context.Clip = clip;
-            visit.Graphic.AddDrawCommands(context, context.Projection.ElementToOutput(rect));
+            visit.Graphic.AddDrawCommands(context, matrix);
         }
     }
 

@@ -18,25 +18,30 @@ internal static class UiTree
             return;
         }
         var rect = node.RectTransform;
+        // A nested canvas's root size is looked at here, so the walk's readers may use cached layout.
+        rect?.PollRootSize();
         var hidesOwnGraphic = false;
         if (rect != null && node.GetComponent<Mask>() is { Enabled: true } mask)
         {
             masks = new MaskLink(mask, rect, masks);
             hidesOwnGraphic = !mask.ShowMaskGraphic;
         }
+        // Indexed: a foreach over the read-only lists would box an enumerator for every node.
         if (rect != null)
         {
-            foreach (var component in node.Components)
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is Graphic { Enabled: true } graphic && graphic.IsAlive())
+                if (components[i] is Graphic { Enabled: true } graphic && graphic.IsAlive())
                 {
                     into.Add(new VisitedGraphic(graphic, masks, !hidesOwnGraphic));
                 }
             }
         }
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Visit(child, masks, into);
+            Visit(children[i], masks, into);
         }
     }
 

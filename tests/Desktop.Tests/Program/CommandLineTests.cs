@@ -1,3 +1,4 @@
+using SketchArena.Engine.Raylib;
 using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Desktop.Tests.Program;
@@ -45,5 +46,28 @@ public class CommandLineTests
         var failure = Assert.Throws<CommandLineException>(() => CommandLine.Parse(commandLine.Split(' ')));
 
         Assert.Contains(range, failure.Message);
+    }
+
+    [Theory]
+    [InlineData("", Multisampling.Auto)]
+    [InlineData("--multisampling auto", Multisampling.Auto)]
+    [InlineData("--multisampling on", Multisampling.On)]
+    [InlineData("--multisampling=off --frames 2", Multisampling.Off)]
+    public void Multisampling_is_chosen_by_the_renderer_unless_forced(string commandLine, Multisampling expected)
+    {
+        var options = CommandLine.Parse(commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        Assert.Equal(expected, options.Multisampling);
+    }
+
+    [Theory]
+    [InlineData("--multisampling 4x", "--multisampling needs auto, on or off, not \"4x\"")]
+    [InlineData("--multisampling=ON", "--multisampling needs auto, on or off, not \"ON\"")]
+    [InlineData("--multisampling", "--multisampling needs a value")]
+    public void A_bad_multisampling_value_is_named_in_one_line(string commandLine, string message)
+    {
+        var failure = Assert.Throws<CommandLineException>(() => CommandLine.Parse(commandLine.Split(' ')));
+
+        Assert.Equal(message, failure.Message);
     }
 }

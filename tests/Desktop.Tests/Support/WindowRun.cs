@@ -32,7 +32,7 @@ public sealed class WindowRun
     }
 
     /// <param name="setUp">Runs after the host and the world are installed, before the scene is built: adds overlays, systems, stand-ins.</param>
-    public static WindowRun Of(SceneBuilder scene, int frames = 30, Action<RaylibHost, EngineRuntime>? setUp = null)
+    public static WindowRun Of(SceneBuilder scene, int frames = 30, Action<RaylibHost, EngineRuntime>? setUp = null, WindowSettings? settings = null)
     {
         var directory = Directory.CreateTempSubdirectory("sketch-arena-window-");
         var log = new Logger();
@@ -48,7 +48,7 @@ public sealed class WindowRun
         try
         {
             bool audio;
-            using (var host = new RaylibHost(runtime))
+            using (var host = new RaylibHost(runtime, settings))
             {
                 audio = host.AudioAvailable;
                 runtime.InstallWorld(AudioFallback.Open(host.OpenSoundDevice, log));

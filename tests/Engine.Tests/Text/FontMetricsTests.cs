@@ -55,6 +55,8 @@ public class FontMetricsTests
     [Theory]
     [InlineData("not json", "not a font metrics file")]
     [InlineData("null", "not a font metrics file")]
+    [InlineData("[1, 2]", "not a font metrics file: it holds an array")]
+    [InlineData("""{"unitsPerEm":1000.5,"ascender":800,"descender":-200,"lineGap":0,"replacementCodepoint":63,"advances":{"63":1}}""", "\"unitsPerEm\" is not a whole number")]
     [InlineData("""{"unitsPerEm":1000,"descender":-200,"lineGap":0,"replacementCodepoint":63,"advances":{"63":1}}""", "\"ascender\"")]
     [InlineData("""{"unitsPerEm":1000,"ascender":800,"descender":-200,"lineGap":0,"replacementCodepoint":63}""", "\"advances\"")]
     [InlineData("""{"unitsPerEm":1000,"ascender":800,"descender":-200,"lineGap":0,"replacementCodepoint":63,"advances":{}}""", "no advances")]
