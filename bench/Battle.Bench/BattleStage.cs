@@ -1,9 +1,11 @@
-using SketchArena.Content.Creatures;
+using SketchArena.Content;
 using SketchArena.Content.Framework;
 using SketchArena.Content.Scenes.Main;
 using SketchArena.Engine;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
+using SketchArena.Platform.Localisation;
+using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Battle.Bench;
 
@@ -15,9 +17,15 @@ internal static class BattleStage
 {
     public const string Boot = "Boot";
 
+    /// <summary>Installs the game as the program does (with an SDK that answers nothing), then the battle's own two scenes.</summary>
     public static void Register(EngineRuntime runtime, string platform, bool endless, string player, params string[] enemies)
     {
-        CreatureModels.Register(runtime);
+        GameSetup.Install(runtime, new GameSetupOptions
+        {
+            UtcNow = () => DateTimeOffset.UnixEpoch,
+            LanguageStore = new InMemoryLanguageStore(),
+            Sdk = r => new ScriptedAdSdk(r),
+        });
         runtime.Scenes.Register(Boot, 0, () =>
         {
             var state = new SceneObject(nameof(GameManager));
