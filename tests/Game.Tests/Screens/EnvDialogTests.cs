@@ -104,6 +104,32 @@ public sealed class EnvDialogTests
         Assert.False(world.Open().meshIcon!.IsOn);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_layout_toggle_sets_the_flag_and_switches_an_open_battle_screen_at_once(bool battleScreenOpen)
+    {
+        var world = new World();
+        var (setZero, setOne) = (SceneObject.Create("Set0"), SceneObject.Create("Set1"));
+        if (battleScreenOpen)
+        {
+            var view = SceneObject.Create("GameView").AddComponent<GameView>();
+            view.Btn0List = [setZero];
+            view.Btn1List = [setOne];
+        }
+        var dialog = world.Open();
+        setZero.SetActive(true);
+        setOne.SetActive(true);
+
+        dialog.button!.IsOn = false;
+        Assert.False(GameView.IsShowButton);
+        Assert.Equal(battleScreenOpen ? (true, false) : (true, true), (setZero.ActiveSelf, setOne.ActiveSelf));
+
+        dialog.button.IsOn = true;
+        Assert.True(GameView.IsShowButton);
+        Assert.Equal(battleScreenOpen ? (false, true) : (true, true), (setZero.ActiveSelf, setOne.ActiveSelf));
+    }
+
     /// <summary>A game state with the three dressing objects, the screen decorations and a light.</summary>
     private sealed class World
     {
