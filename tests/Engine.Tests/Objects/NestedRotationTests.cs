@@ -9,7 +9,10 @@ namespace SketchArena.Engine.Tests;
 /// </summary>
 public class NestedRotationTests
 {
-    /// <summary>Parent euler, child euler, parent scale: turns about different axes, so the order of composition shows.</summary>
+    /// <summary>
+    /// Parent euler, child euler, parent scale, with the parent itself under a turned grandparent: turns about
+    /// different axes, so the order of composition shows.
+    /// </summary>
     public static TheoryData<Vector3, Vector3, float> Pairs => new()
     {
         { new Vector3(0f, 90f, 0f), new Vector3(90f, 0f, 0f), 1f },
@@ -22,11 +25,15 @@ public class NestedRotationTests
     public void A_child_pitched_down_under_a_parent_turned_to_plus_x_looks_straight_down()
     {
         var world = new TestWorld();
-        var (_, child) = Nest(new Vector3(0f, 90f, 0f), new Vector3(90f, 0f, 0f), 1f);
+        var parent = SceneObject.Create("parent");
+        parent.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
+        var child = SceneObject.Create("child");
+        child.SetParent(parent, keepWorld: false);
+        child.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
 
-        AssertNear(-Vector3.UnitY, child.Forward);
-        AssertNear(Vector3.UnitX, child.Up);
-        AssertNear(-Vector3.UnitZ, child.Right);
+        AssertNear(-Vector3.UnitY, child.Transform.Forward);
+        AssertNear(Vector3.UnitX, child.Transform.Up);
+        AssertNear(-Vector3.UnitZ, child.Transform.Right);
     }
 
     [Theory]
@@ -83,8 +90,7 @@ public class NestedRotationTests
     public void A_camera_under_a_rotated_rig_sees_what_lies_ahead_on_its_world_matrix_at_the_screen_centre()
     {
         var world = new TestWorld();
-        var (rig, child) = Nest(new Vector3(7f, 180f, 0f), new Vector3(-20f, 35f, 0f), 1f);
-        rig.LocalPosition = new Vector3(0f, 3f, 0f);
+        var (_, child) = Nest(new Vector3(7f, 180f, 0f), new Vector3(-20f, 35f, 0f), 1f);
         child.LocalPosition = new Vector3(0f, 0f, -16f);
         var camera = child.Owner.AddComponent<Camera>();
         var centre = world.Runtime.ScreenSize / 2f;
@@ -102,7 +108,11 @@ public class NestedRotationTests
 
     private static (Transform Parent, Transform Child) Nest(Vector3 parentEuler, Vector3 childEuler, float parentScale)
     {
+        var grandparent = SceneObject.Create("grandparent");
+        grandparent.Transform.LocalPosition = new Vector3(-1f, 0.5f, 2f);
+        grandparent.Transform.LocalEulerAngles = new Vector3(10f, -40f, 5f);
         var parent = SceneObject.Create("parent");
+        parent.SetParent(grandparent, keepWorld: false);
         parent.Transform.LocalPosition = new Vector3(3f, -2f, 5f);
         parent.Transform.LocalEulerAngles = parentEuler;
         parent.Transform.LocalScale = new Vector3(parentScale);
