@@ -118,10 +118,14 @@ public class Transform : Component
         set => LocalPosition = Parent == null ? value : Parent.Transform.InverseTransformPoint(value);
     }
 
+    /// <summary>
+    /// World rotation: the local rotation, then the parent's. A product <c>a * b</c> of quaternions turns by
+    /// <c>b</c> first, so this is the parent's world rotation times the local one, matching <see cref="WorldMatrix"/>.
+    /// </summary>
     public Quaternion Rotation
     {
-        get => Parent == null ? _localRotation : Quaternion.Normalize(_localRotation * Parent.Transform.Rotation);
-        set => LocalRotation = Parent == null ? value : Quaternion.Normalize(value * Quaternion.Inverse(Parent.Transform.Rotation));
+        get => Parent == null ? _localRotation : Quaternion.Normalize(Parent.Transform.Rotation * _localRotation);
+        set => LocalRotation = Parent == null ? value : Quaternion.Inverse(Parent.Transform.Rotation) * value;
     }
 
     /// <summary>Product of the scales along the parent chain (exact for the uniform scales the game uses).</summary>
