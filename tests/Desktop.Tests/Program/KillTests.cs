@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using SketchArena.Desktop.Tests.Support;
+using Xunit.Abstractions;
+
+namespace SketchArena.Desktop.Tests.Program;
+
+/// <summary>
+/// The real program killed with SIGKILL at random moments, over and over, on one data folder: its
+/// preferences are always a whole save, never lost or mixed, and it starts again after every kill.
+/// </summary>
+[Collection(RealWindowCollection.Name)]
+public sealed class KillTests(ITestOutputHelper output) : IDisposable
+{
+    private const int Kills = 50;
+    private const int Level = 7;
+    private const float Coin = 350.5f;
+
+    /// <summary>Longest a run lives before its kill: start-up, loading and the first frames, where the saves are.</summary>
+    private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(2);
+
+    private readonly TemporaryFolder _temporary = new("sketch-arena-kill-");
+
+    public void Dispose() => _temporary.Dispose();
+
+    private string DataFolder => _temporary.File("data");
+
+    private string PreferencesPath => Path.Combine(DataFolder, Launcher.PreferencesFileName);
+
+    [Fact]
+    public async Task Progress_is_a_whole_save_after_every_kill_and_the_program_starts_again_each_time()
+    {
+        var seed = Environment.TickCount;
+        var random = new Random(seed);
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(PreferencesPath, $"{{\"ints\":{{\"level\":{Level}}},\"floats\":{{\"coin\":{Coin.ToString(CultureInfo.InvariantCulture)}}}}}");
+        var saves = 0;
+        var leftovers = new HashSet<string>();
+        var clock = Stopwatch.StartNew();
+
+        for (var round = 1; round <= Kills; round++)
+        {
+            var context = $"round {round} of seed {seed}";
+            var life = random.NextDouble() * LongestLife.TotalMilliseconds;
+            using (var program = new RunningProgram(_temporary.Path, ["--data-dir", DataFolder], SavingPlayer.Environment))
+            {
+                await Task.Delay(TimeSpan.FromMilliseconds(life));
+                if (program.HasExited)
+                {
+                    var (exitCode, errors) = await program.Exit();
+                    Assert.Fail($"{context}: the program ended by itself after less than {life:F0} ms, exit code {exitCode}: {errors}");
+                }
+                program.Kill();
+            }
+
+            var stored = StoredSave.Read(PreferencesPath, context);
+            Assert.True(stored.Saves >= saves, $"{context}: the save went back from {saves} to {stored.Saves}");
+            saves = stored.Saves;
+            Assert.Empty(Directory.GetFiles(DataFolder, "*.corrupt-*"));
+            Assert.True(File.Exists(Path.Combine(DataFolder, DataFolderLock.FileName)), $"{context}: the killed program's lock file is gone");
+            leftovers.UnionWith(Directory.GetFiles(DataFolder, "*.tmp"));
+        }
+
+        var killed = clock.Elapsed;
+        using (var program = new RunningProgram(_temporary.Path, ["--data-dir", DataFolder], SavingPlayer.Environment))
+        {
+            Assert.True(await SavesPast(saves), $"after {Kills} kills (seed {seed}) the program did not start and save again");
+            program.Signal("TERM");
+            var (exitCode, errors) = await program.Exit();
+            Assert.True(exitCode == ExitCodes.Success, $"exit code {exitCode} after the kills: {errors}");
+        }
+        var last = StoredSave.Read(PreferencesPath, "the orderly exit");
+        Assert.True(last.Saves > saves);
+        output.WriteLine($"{Kills} kills in {killed.TotalSeconds:F1} s (seed {seed}): {saves} saves kept, {leftovers.Count} killed mid-save");
+    }
+
+    private async Task<bool> SavesPast(int saves)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (DateTime.UtcNow < deadline)
+        {
+            if (StoredSave.Read(PreferencesPath, "the run after the kills").Saves > saves)
+            {
+                return true;
+            }
+            await Task.Delay(50);
+        }
+        return false;
+    }
+
+    /// <summary>The preferences file as the saving player and the seeded progress leave it, checked member by member.</summary>
+    private sealed record StoredSave(int Saves)
+    {
+        public static StoredSave Read(string path, string context)
+        {
+            Assert.True(File.Exists(path), $"{context}: the preferences file is gone");
+            var text = File.ReadAllText(path);
+            try
+            {
+                using var document = JsonDocument.Parse(text);
+                var ints = document.RootElement.GetProperty("ints");
+                var floats = document.RootElement.GetProperty("floats");
+                Assert.Equal(Level, ints.GetProperty("level").GetInt32());
+                Assert.Equal(Coin, floats.GetProperty("coin").GetSingle());
+                if (!ints.TryGetProperty(SavingPlayer.CountKey, out var count))
+                {
+                    Assert.False(floats.TryGetProperty(SavingPlayer.EchoKey, out _), "an echo without its count");
+                    return new StoredSave(0);
+                }
+                Assert.Equal(count.GetInt32(), floats.GetProperty(SavingPlayer.EchoKey).GetSingle());
+                return new StoredSave(count.GetInt32());
+            }
+            catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or Xunit.Sdk.XunitException)
+            {
+                Assert.Fail($"{context}: the preferences file is not one whole save ({exception.Message}):\n{text}");
+                throw;
+            }
+        }
+    }
+}
