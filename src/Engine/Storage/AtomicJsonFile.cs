@@ -6,6 +6,8 @@ namespace SketchArena.Engine;
 /// <summary>The write and set-aside steps shared by the small JSON files kept in the data folder.</summary>
 public static class AtomicJsonFile
 {
+    private const int MaxAsideCopies = 100;
+
     /// <summary>
     /// Writes a temporary file of its own beside <paramref name="path"/> (a unique name, so two writers
     /// never share one), flushes it to disk and renames it over the old file, so a crash or a second
@@ -56,7 +58,7 @@ public static class AtomicJsonFile
     /// </summary>
     public static string? SetAside(string path, Func<DateTimeOffset> utcNow, out string? failure)
     {
-        var aside = path + ".corrupt-" + utcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var aside = AsideNameFor(path, utcNow);
         try
         {
             File.Move(path, aside, overwrite: false);
@@ -69,4 +71,55 @@ public static class AtomicJsonFile
             return null;
         }
     }
+
+    /// <summary>
+    /// Copies a partly readable file aside, as <see cref="SetAside"/> names it, flushed to disk, and
+    /// leaves the file in place, so it can be replaced by what was good in it without a moment when
+    /// neither exists. A name already taken (an earlier run in the same second) gets "-1", "-2", …
+    /// Returns the copy's name, or null with the reason in <paramref name="failure"/>.
+    /// </summary>
+    public static string? CopyAside(string path, Func<DateTimeOffset> utcNow, out string? failure)
+    {
+        var name = AsideNameFor(path, utcNow);
+        try
+        {
+            using var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            for (var copy = 0; ; copy++)
+            {
+                var aside = copy == 0 ? name : $"{name}-{copy}";
+                FileStream target;
+                try
+                {
+                    target = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                }
+                catch (IOException) when (copy < MaxAsideCopies && File.Exists(aside))
+                {
+                    continue;
+                }
+                try
+                {
+                    using (target)
+                    {
+                        source.CopyTo(target);
+                        target.Flush(flushToDisk: true);
+                    }
+                }
+                catch
+                {
+                    TryDelete(aside);
+                    throw;
+                }
+                failure = null;
+                return aside;
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            failure = exception.Message;
+            return null;
+        }
+    }
+
+    private static string AsideNameFor(string path, Func<DateTimeOffset> utcNow) =>
+        path + ".corrupt-" + utcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
 }

@@ -75,6 +75,37 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{Kills} kills in {killed.TotalSeconds:F1} s (seed {seed}): {saves} saves kept, {leftovers.Count} killed mid-save");
     }
 
+    [Fact]
+    public async Task A_partly_bad_file_killed_while_it_is_mended_holds_its_old_bytes_or_its_good_values()
+    {
+        const int rounds = 10;
+        var seed = Environment.TickCount;
+        var random = new Random(seed);
+        var partlyBad = $"{{\"ints\":{{\"level\":{Level},\"stage\":1.5}},\"floats\":{{\"coin\":{Coin.ToString(CultureInfo.InvariantCulture)}}}}}";
+        Directory.CreateDirectory(DataFolder);
+        var mended = 0;
+
+        for (var round = 1; round <= rounds; round++)
+        {
+            var context = $"round {round} of seed {seed}";
+            File.WriteAllText(PreferencesPath, partlyBad);
+            using (var program = new RunningProgram(_temporary.Path, ["--data-dir", DataFolder]))
+            {
+                await Task.Delay(TimeSpan.FromMilliseconds(random.NextDouble() * LongestLife.TotalMilliseconds));
+                program.Kill();
+            }
+
+            Assert.True(File.Exists(PreferencesPath), $"{context}: the preferences file is gone, and its good values with it");
+            if (File.ReadAllText(PreferencesPath) != partlyBad)
+            {
+                StoredSave.Read(PreferencesPath, context);
+                mended++;
+            }
+            Assert.All(Directory.GetFiles(DataFolder, "*.corrupt-*"), aside => Assert.Equal(partlyBad, File.ReadAllText(aside)));
+        }
+        output.WriteLine($"{rounds} kills (seed {seed}): {mended} after the file was mended");
+    }
+
     private async Task<bool> SavesPast(int saves)
     {
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
@@ -89,7 +120,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         return false;
     }
 
-    /// <summary>The preferences file as the saving player and the seeded progress leave it, checked member by member.</summary>
+    /// <summary>The preferences file as the seeded progress and the saving player leave it, checked member by member.</summary>
     private sealed record StoredSave(int Saves)
     {
         public static StoredSave Read(string path, string context)
@@ -101,6 +132,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                 using var document = JsonDocument.Parse(text);
                 var ints = document.RootElement.GetProperty("ints");
                 var floats = document.RootElement.GetProperty("floats");
+                Assert.Empty(ints.EnumerateObject().Select(p => p.Name).Except(["level", SavingPlayer.CountKey]));
+                Assert.Empty(floats.EnumerateObject().Select(p => p.Name).Except(["coin", SavingPlayer.EchoKey]));
                 Assert.Equal(Level, ints.GetProperty("level").GetInt32());
                 Assert.Equal(Coin, floats.GetProperty("coin").GetSingle());
                 if (!ints.TryGetProperty(SavingPlayer.CountKey, out var count))
