@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 
@@ -7,6 +8,8 @@ namespace SketchArena.Engine;
 public static class AtomicJsonFile
 {
     private const int MaxAsideCopies = 100;
+
+    private static readonly SearchValues<char> LowerHexDigits = SearchValues.Create("0123456789abcdef");
 
     /// <summary>
     /// Writes a temporary file of its own beside <paramref name="path"/> (a unique name, so two writers
@@ -39,6 +42,16 @@ public static class AtomicJsonFile
 
     /// <summary>A fresh temporary name beside <paramref name="path"/>: "&lt;name&gt;.&lt;random&gt;.tmp".</summary>
     public static string TemporaryNameFor(string path) => $"{path}.{Guid.NewGuid():N}.tmp";
+
+    /// <summary>
+    /// True when <paramref name="fileName"/> (a name, not a path) has the form <see cref="TemporaryNameFor"/>
+    /// gives: what a writer killed before its rename leaves behind.
+    /// </summary>
+    public static bool IsTemporaryName(string fileName)
+    {
+        var parts = fileName.Split('.');
+        return parts.Length >= 3 && parts[^1] == "tmp" && parts[^2].Length == 32 && !parts[^2].AsSpan().ContainsAnyExcept(LowerHexDigits);
+    }
 
     private static void TryDelete(string temporary)
     {

@@ -72,6 +72,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         }
         var last = StoredSave.Read(PreferencesPath, "the orderly exit");
         Assert.True(last.Saves > saves);
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.tmp"));
         output.WriteLine($"{Kills} kills in {killed.TotalSeconds:F1} s (seed {seed}): {saves} saves kept, {leftovers.Count} killed mid-save");
     }
 
