@@ -42,27 +42,17 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         for (var round = 1; round <= Kills; round++)
         {
             var context = $"round {round} of seed {seed}";
-            var life = random.NextDouble() * LongestLife.TotalMilliseconds;
-            using (var program = new RunningProgram(_temporary.Path, ["--data-dir", DataFolder], SavingPlayer.Environment))
-            {
-                await Task.Delay(TimeSpan.FromMilliseconds(life));
-                if (program.HasExited)
-                {
-                    var (exitCode, errors) = await program.Exit();
-                    Assert.Fail($"{context}: the program ended by itself after less than {life:F0} ms, exit code {exitCode}: {errors}");
-                }
-                program.Kill();
-            }
+            await RunAndKill(random, context, SavingPlayer.Environment);
 
             var stored = StoredSave.Read(PreferencesPath, context);
             Assert.True(stored.Saves >= saves, $"{context}: the save went back from {saves} to {stored.Saves}");
             saves = stored.Saves;
             Assert.Empty(Directory.GetFiles(DataFolder, "*.corrupt-*"));
-            Assert.True(File.Exists(Path.Combine(DataFolder, DataFolderLock.FileName)), $"{context}: the killed program's lock file is gone");
             leftovers.UnionWith(Directory.GetFiles(DataFolder, "*.tmp"));
         }
 
         var killed = clock.Elapsed;
+        Assert.True(File.Exists(Path.Combine(DataFolder, DataFolderLock.FileName)), "no killed copy left its lock file to start over");
         using (var program = new RunningProgram(_temporary.Path, ["--data-dir", DataFolder], SavingPlayer.Environment))
         {
             Assert.True(await SavesPast(saves), $"after {Kills} kills (seed {seed}) the program did not start and save again");
@@ -90,11 +80,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         {
             var context = $"round {round} of seed {seed}";
             File.WriteAllText(PreferencesPath, partlyBad);
-            using (var program = new RunningProgram(_temporary.Path, ["--data-dir", DataFolder]))
-            {
-                await Task.Delay(TimeSpan.FromMilliseconds(random.NextDouble() * LongestLife.TotalMilliseconds));
-                program.Kill();
-            }
+            await RunAndKill(random, context, environment: null);
 
             Assert.True(File.Exists(PreferencesPath), $"{context}: the preferences file is gone, and its good values with it");
             if (File.ReadAllText(PreferencesPath) != partlyBad)
@@ -105,6 +91,20 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             Assert.All(Directory.GetFiles(DataFolder, "*.corrupt-*"), aside => Assert.Equal(partlyBad, File.ReadAllText(aside)));
         }
         output.WriteLine($"{rounds} kills (seed {seed}): {mended} after the file was mended");
+    }
+
+    /// <summary>Starts the program and kills it at a random moment of its first <see cref="LongestLife"/>; it must still be running then.</summary>
+    private async Task RunAndKill(Random random, string context, IReadOnlyDictionary<string, string?>? environment)
+    {
+        var life = random.NextDouble() * LongestLife.TotalMilliseconds;
+        using var program = new RunningProgram(_temporary.Path, ["--data-dir", DataFolder], environment);
+        await Task.Delay(TimeSpan.FromMilliseconds(life));
+        if (program.HasExited)
+        {
+            var (exitCode, errors) = await program.Exit();
+            Assert.Fail($"{context}: the program ended by itself within {life:F0} ms, exit code {exitCode}: {errors}");
+        }
+        program.Kill();
     }
 
     private async Task<bool> SavesPast(int saves)
@@ -133,21 +133,25 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                 using var document = JsonDocument.Parse(text);
                 var ints = document.RootElement.GetProperty("ints");
                 var floats = document.RootElement.GetProperty("floats");
-                Assert.Empty(ints.EnumerateObject().Select(p => p.Name).Except(["level", SavingPlayer.CountKey]));
                 Assert.Empty(floats.EnumerateObject().Select(p => p.Name).Except(["coin", SavingPlayer.EchoKey]));
                 Assert.Equal(Level, ints.GetProperty("level").GetInt32());
                 Assert.Equal(Coin, floats.GetProperty("coin").GetSingle());
-                if (!ints.TryGetProperty(SavingPlayer.CountKey, out var count))
+                var player = ints.EnumerateObject().Where(p => p.Name != "level").ToDictionary(p => p.Name, p => p.Value.GetInt32());
+                if (!player.TryGetValue(SavingPlayer.CountKey, out var count))
                 {
+                    Assert.Empty(player.Keys);
                     Assert.False(floats.TryGetProperty(SavingPlayer.EchoKey, out _), "an echo without its count");
                     return new StoredSave(0);
                 }
-                Assert.Equal(count.GetInt32(), floats.GetProperty(SavingPlayer.EchoKey).GetSingle());
-                return new StoredSave(count.GetInt32());
+                Assert.Equal(count, floats.GetProperty(SavingPlayer.EchoKey).GetSingle());
+                Assert.Equal(SavingPlayer.BallastCount + 1, player.Count);
+                var mixed = Enumerable.Range(0, SavingPlayer.BallastCount).Select(SavingPlayer.BallastKey).FirstOrDefault(key => player[key] != count);
+                Assert.True(mixed == null, $"{mixed} does not hold the count {count}");
+                return new StoredSave(count);
             }
             catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or Xunit.Sdk.XunitException)
             {
-                Assert.Fail($"{context}: the preferences file is not one whole save ({exception.Message}):\n{text}");
+                Assert.Fail($"{context}: the preferences file of {text.Length} characters is not one whole save ({exception.Message}); it begins:\n{text[..Math.Min(text.Length, 300)]}");
                 throw;
             }
         }

@@ -16,14 +16,20 @@ namespace SketchArena.Desktop.Tests.Support
     /// <summary>
     /// Makes the real program save its preferences every frame, through its own store and save pass, so
     /// that a kill at a random moment often lands mid-save. Each frame it raises <see cref="CountKey"/> and
-    /// writes the same number to <see cref="EchoKey"/>: every whole save holds the two equal, and a file
-    /// mixing two saves would not. It counts on from the stored number, so the count never goes back
+    /// writes the same number to <see cref="EchoKey"/> and to <see cref="BallastCount"/> more keys, which
+    /// make each save long enough to be caught: every whole save holds them all equal, and a torn file or
+    /// one mixing two saves would not. It counts on from the stored number, so the count never goes back
     /// unless a save was lost.
     /// </summary>
     public static class SavingPlayer
     {
         public const string CountKey = "kill-test.saves";
         public const string EchoKey = "kill-test.echo";
+
+        /// <summary>Keys that repeat the count; enough for a save of some 400 kB, well under the preferences file's cap.</summary>
+        public const int BallastCount = 10_000;
+
+        public static string BallastKey(int index) => $"kill-test.{index:D5}";
 
         private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -53,6 +59,7 @@ namespace SketchArena.Desktop.Tests.Support
                     Thread.Sleep(1);
                 }
                 var count = -1;
+                var ballast = Enumerable.Range(0, BallastCount).Select(BallastKey).ToArray();
                 try
                 {
                     runtime.AddSystem(FrameStage.HostScript, () =>
@@ -64,6 +71,10 @@ namespace SketchArena.Desktop.Tests.Support
                         count++;
                         runtime.Preferences.WriteInt(CountKey, count);
                         runtime.Preferences.WriteFloat(EchoKey, count);
+                        foreach (var key in ballast)
+                        {
+                            runtime.Preferences.WriteInt(key, count);
+                        }
                     }, "saving player");
                 }
                 catch (InvalidOperationException exception)
