@@ -86,48 +86,42 @@ public static class AtomicJsonFile
     }
 
     /// <summary>
-    /// Copies a partly readable file aside, as <see cref="SetAside"/> names it, flushed to disk, and
-    /// leaves the file in place, so it can be replaced by what was good in it without a moment when
-    /// neither exists. A name already taken (an earlier run in the same second) gets "-1", "-2", …
-    /// Returns the copy's name, or null with the reason in <paramref name="failure"/>.
+    /// Copies a partly readable file aside, as <see cref="SetAside"/> names it, and leaves the file in
+    /// place, so it can be replaced by what was good in it without a moment when neither exists. The copy
+    /// is made under a temporary name, flushed to disk and renamed, so a copy aside is always whole. A name
+    /// already taken (an earlier run in the same second) gets "-1", "-2", … Returns the copy's name, or
+    /// null with the reason in <paramref name="failure"/>.
     /// </summary>
     public static string? CopyAside(string path, Func<DateTimeOffset> utcNow, out string? failure)
     {
         var name = AsideNameFor(path, utcNow);
+        var temporary = TemporaryNameFor(path);
         try
         {
-            using var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using (var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+            using (var target = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                source.CopyTo(target);
+                target.Flush(flushToDisk: true);
+            }
             for (var copy = 0; ; copy++)
             {
                 var aside = copy == 0 ? name : $"{name}-{copy}";
-                FileStream target;
                 try
                 {
-                    target = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                    File.Move(temporary, aside, overwrite: false);
+                    failure = null;
+                    return aside;
                 }
                 catch (IOException) when (copy < MaxAsideCopies && File.Exists(aside))
                 {
-                    continue;
+                    // Taken by an earlier copy: try the next name.
                 }
-                try
-                {
-                    using (target)
-                    {
-                        source.CopyTo(target);
-                        target.Flush(flushToDisk: true);
-                    }
-                }
-                catch
-                {
-                    TryDelete(aside);
-                    throw;
-                }
-                failure = null;
-                return aside;
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            TryDelete(temporary);
             failure = exception.Message;
             return null;
         }
