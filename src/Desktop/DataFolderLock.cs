@@ -1,9 +1,12 @@
+using SketchArena.Engine;
+
 namespace SketchArena.Desktop;
 
 /// <summary>
 /// Makes the data folder and holds an advisory lock on it for the run, so that two copies of the game
 /// never write the same preferences and log. The lock is a file in the folder opened for exclusive use;
-/// the operating system lets it go when the process ends, however it ends.
+/// the operating system lets it go when the process ends, however it ends. Taking it clears what a
+/// killed copy left half-saved.
 /// </summary>
 internal sealed class DataFolderLock : IDisposable
 {
@@ -47,7 +50,9 @@ internal sealed class DataFolderLock : IDisposable
         }
         try
         {
-            return new DataFolderLock(full, new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var held = new DataFolderLock(full, new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            RemoveStaleTemporaries(full);
+            return held;
         }
         catch (IOException) when (File.Exists(path) && InUse(path))
         {
@@ -61,6 +66,28 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => _file?.Dispose();
+
+    /// <summary>
+    /// Removes the temporary files of saves that a killed copy never renamed. Only a copy holding the
+    /// lock may, since no other writer can be filling one; a file that will not go is left for next time.
+    /// </summary>
+    private static void RemoveStaleTemporaries(string folder)
+    {
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "*.tmp"))
+            {
+                if (AtomicJsonFile.IsTemporaryName(Path.GetFileName(file)))
+                {
+                    File.Delete(file);
+                }
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What will not go now is tried again at the next start.
+        }
+    }
 
     /// <summary>True when the lock file can be opened for reading, so the failure was the lock itself.</summary>
     private static bool InUse(string path)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 
@@ -6,6 +7,10 @@ namespace SketchArena.Engine;
 /// <summary>The write and set-aside steps shared by the small JSON files kept in the data folder.</summary>
 public static class AtomicJsonFile
 {
+    private const int MaxAsideCopies = 100;
+
+    private static readonly SearchValues<char> LowerHexDigits = SearchValues.Create("0123456789abcdef");
+
     /// <summary>
     /// Writes a temporary file of its own beside <paramref name="path"/> (a unique name, so two writers
     /// never share one), flushes it to disk and renames it over the old file, so a crash or a second
@@ -38,6 +43,16 @@ public static class AtomicJsonFile
     /// <summary>A fresh temporary name beside <paramref name="path"/>: "&lt;name&gt;.&lt;random&gt;.tmp".</summary>
     public static string TemporaryNameFor(string path) => $"{path}.{Guid.NewGuid():N}.tmp";
 
+    /// <summary>
+    /// True when <paramref name="fileName"/> (a name, not a path) has the form <see cref="TemporaryNameFor"/>
+    /// gives: what a writer killed before its rename leaves behind.
+    /// </summary>
+    public static bool IsTemporaryName(string fileName)
+    {
+        var parts = fileName.Split('.');
+        return parts.Length >= 3 && parts[^1] == "tmp" && parts[^2].Length == 32 && !parts[^2].AsSpan().ContainsAnyExcept(LowerHexDigits);
+    }
+
     private static void TryDelete(string temporary)
     {
         try
@@ -56,7 +71,7 @@ public static class AtomicJsonFile
     /// </summary>
     public static string? SetAside(string path, Func<DateTimeOffset> utcNow, out string? failure)
     {
-        var aside = path + ".corrupt-" + utcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var aside = AsideNameFor(path, utcNow);
         try
         {
             File.Move(path, aside, overwrite: false);
@@ -69,4 +84,49 @@ public static class AtomicJsonFile
             return null;
         }
     }
+
+    /// <summary>
+    /// Copies a partly readable file aside, as <see cref="SetAside"/> names it, and leaves the file in
+    /// place, so it can be replaced by what was good in it without a moment when neither exists. The copy
+    /// is made under a temporary name, flushed to disk and renamed, so a copy aside is always whole. A name
+    /// already taken (an earlier run in the same second) gets "-1", "-2", … Returns the copy's name, or
+    /// null with the reason in <paramref name="failure"/>.
+    /// </summary>
+    public static string? CopyAside(string path, Func<DateTimeOffset> utcNow, out string? failure)
+    {
+        var name = AsideNameFor(path, utcNow);
+        var temporary = TemporaryNameFor(path);
+        try
+        {
+            using (var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+            using (var target = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                source.CopyTo(target);
+                target.Flush(flushToDisk: true);
+            }
+            for (var copy = 0; ; copy++)
+            {
+                var aside = copy == 0 ? name : $"{name}-{copy}";
+                try
+                {
+                    File.Move(temporary, aside, overwrite: false);
+                    failure = null;
+                    return aside;
+                }
+                catch (IOException) when (copy < MaxAsideCopies && File.Exists(aside))
+                {
+                    // Taken by an earlier copy: try the next name.
+                }
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            failure = exception.Message;
+            return null;
+        }
+    }
+
+    private static string AsideNameFor(string path, Func<DateTimeOffset> utcNow) =>
+        path + ".corrupt-" + utcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
 }

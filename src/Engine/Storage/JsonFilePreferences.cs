@@ -7,10 +7,11 @@ namespace SketchArena.Engine;
 /// <summary>
 /// Preferences in one JSON file: {"ints": {...}, "floats": {...}}, floats in the invariant culture with
 /// round-trip precision. Saving writes a temporary file of its own in the same folder, flushes it to
-/// disk and renames it over the old one. A file that cannot be read, has the wrong shape or holds a
-/// bad value is renamed aside (".corrupt-" and a UTC timestamp) with one error line naming what was
-/// dropped; every good value in it is still used. If it cannot be set aside, or a folder stands in
-/// its place, nothing is written for the rest of the run so it is never overwritten.
+/// disk and renames it over the old one. A file that cannot be read or has the wrong shape is renamed
+/// aside (".corrupt-" and a UTC timestamp) with one error line. A file holding some bad values is
+/// copied aside, with one error line naming what was dropped, and its good values are used and written
+/// over it at once. If it cannot be set aside, or a folder stands in its place, nothing is written for
+/// the rest of the run so it is never overwritten.
 /// </summary>
 public sealed class JsonFilePreferences : PreferenceValues
 {
@@ -151,6 +152,11 @@ public sealed class JsonFilePreferences : PreferenceValues
             1 => "kept the 1 good value",
             _ => $"kept the {kept} good values",
         };
+        if (kept > 0)
+        {
+            KeepGoodValues(reason, outcome);
+            return;
+        }
         var aside = AtomicJsonFile.SetAside(_path, _utcNow, out var failure);
         if (aside != null)
         {
@@ -160,5 +166,25 @@ public sealed class JsonFilePreferences : PreferenceValues
         _writeBlocked = true;
         LogSink.Error($"Preferences file {_path} could not be read ({reason}); {outcome}");
         LogSink.Error($"Could not move {_path} aside ({failure}); preferences will not be saved this run");
+    }
+
+    /// <summary>
+    /// Copies the file aside, then writes the good values over it at once, so the file always holds
+    /// either its old bytes or the good values: a run that ends or is killed before its first save
+    /// still finds them next time. When the copy cannot be made, nothing is written this run.
+    /// </summary>
+    private void KeepGoodValues(string reason, string outcome)
+    {
+        var aside = AtomicJsonFile.CopyAside(_path, _utcNow, out var failure);
+        if (aside == null)
+        {
+            _writeBlocked = true;
+            LogSink.Error($"Preferences file {_path} could not be read ({reason}); {outcome}");
+            LogSink.Error($"Could not copy {_path} aside ({failure}); preferences will not be saved this run");
+            return;
+        }
+        LogSink.Error($"Preferences file {_path} could not be read ({reason}); copied it to {aside} and {outcome}");
+        IsDirty = true;
+        Save();
     }
 }

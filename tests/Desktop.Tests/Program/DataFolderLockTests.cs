@@ -23,6 +23,25 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Theory]
+    [InlineData("prefs.json.0123456789abcdef0123456789abcdef.tmp", false)]
+    [InlineData("language.json.fedcba9876543210fedcba9876543210.tmp", false)]
+    [InlineData("prefs.json.0123456789ABCDEF0123456789ABCDEF.tmp", true)]
+    [InlineData("prefs.json.0123456789abcdef.tmp", true)]
+    [InlineData("notes.tmp", true)]
+    [InlineData("prefs.json.corrupt-20261230T080000Z", true)]
+    [InlineData("prefs.json", true)]
+    public void Taking_the_lock_clears_only_what_a_killed_save_left_behind(string name, bool kept)
+    {
+        var folder = _temporary.File("data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, name), "{\"ints\":{\"level\":7}}");
+
+        using var held = DataFolderLock.Take(folder);
+
+        Assert.Equal(kept, File.Exists(Path.Combine(folder, name)));
+    }
+
+    [Theory]
     [InlineData("file", "is a file, not a folder")]
     [InlineData("file/data", "cannot make the data folder")]
     public void A_folder_that_cannot_be_had_is_named_in_the_users_terms(string folder, string says)

@@ -10,7 +10,8 @@ public sealed class RunningProgram : IDisposable
     private readonly Process _process;
     private readonly Task<string> _errors;
 
-    public RunningProgram(string workingDirectory, IEnumerable<string> arguments)
+    /// <param name="environment">Variables to set for the child; a null value removes the variable.</param>
+    public RunningProgram(string workingDirectory, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -23,6 +24,10 @@ public sealed class RunningProgram : IDisposable
         foreach (var argument in arguments)
         {
             info.ArgumentList.Add(argument);
+        }
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            info.Environment[name] = value;
         }
         _process = Process.Start(info) ?? throw new InvalidOperationException("The program did not start");
         _ = _process.StandardOutput.ReadToEndAsync();
@@ -49,6 +54,16 @@ public sealed class RunningProgram : IDisposable
     {
         using var kill = Process.Start("kill", ["-s", name, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         kill.WaitForExit();
+    }
+
+    /// <summary>True once the program has ended, on its own or killed.</summary>
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Ends the program at once with SIGKILL, as a crash or a power cut would: no handler runs, nothing is flushed.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
     }
 
     /// <summary>Waits for the exit; the exit code and standard error.</summary>

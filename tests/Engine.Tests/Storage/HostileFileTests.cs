@@ -39,6 +39,62 @@ public sealed class HostileFileTests : IDisposable
         Assert.Equal(level, Open().ReadInt("level", 1));
     }
 
+    [Theory]
+    [InlineData("{\"ints\":{\"level\":7},\"floats\":{\"coin\":\"100\"}}", 7, 100f)]
+    [InlineData("{\"ints\":{\"level\":7,\"stage\":1.5},\"floats\":{\"coin\":12.5}}", 7, 12.5f)]
+    public void The_good_values_of_a_partly_bad_file_are_written_back_before_any_save(string contents, int level, float coin)
+    {
+        File.WriteAllText(FilePath, contents);
+
+        Open(); // a run that ends, or is killed, before the game saves anything
+        var next = Open();
+
+        Assert.Equal(level, next.ReadInt("level", 1));
+        Assert.Equal(coin, next.ReadFloat("coin", 100f));
+        Assert.Equal(contents, File.ReadAllText(AsidePath));
+        Assert.Single(_log.Captured);
+        Assert.Equal([FilePath, AsidePath], Directory.GetFiles(_folder).Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1, "-1")]
+    [InlineData(3, "-3")]
+    public void A_copy_aside_in_the_same_second_as_earlier_ones_keeps_them_all(int earlier, string suffix)
+    {
+        const string contents = "{\"ints\":{\"level\":7,\"stage\":1.5}}";
+        for (var i = 0; i < earlier; i++)
+        {
+            File.WriteAllText(i == 0 ? AsidePath : $"{AsidePath}-{i}", $"earlier {i}");
+        }
+        File.WriteAllText(FilePath, contents);
+
+        Assert.Equal(7, Open().ReadInt("level", 1));
+
+        Assert.Equal(contents, File.ReadAllText(AsidePath + suffix));
+        for (var i = 0; i < earlier; i++)
+        {
+            Assert.Equal($"earlier {i}", File.ReadAllText(i == 0 ? AsidePath : $"{AsidePath}-{i}"));
+        }
+        Assert.Equal(7, Open().ReadInt("level", 1));
+    }
+
+    [Fact]
+    public void A_partly_bad_file_that_cannot_be_copied_aside_is_never_overwritten()
+    {
+        const string contents = "{\"ints\":{\"level\":7,\"stage\":1.5}}";
+        File.WriteAllText(FilePath, contents);
+        Directory.CreateDirectory(AsidePath);
+
+        var prefs = Open();
+        prefs.WriteInt("level", 8);
+        prefs.Save();
+
+        Assert.Equal(7, Open().ReadInt("level", 1));
+        Assert.Equal(contents, File.ReadAllText(FilePath));
+        Assert.True(prefs.SaveFailing);
+        Assert.Contains(_log.Captured, line => line.Text.Contains("will not be saved this run", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string> SpecialFiles => ["pipe", "link to /dev/zero", "over 1 MB"];
 
     [Theory]
