@@ -12,9 +12,10 @@ public sealed class DrawViewTests
 
     private static ScreenWorld Started(int level = 1, bool developer = false, bool allowStart = false)
     {
-        var world = new ScreenWorld(level, developer) { AllowStart = allowStart };
+        var world = new ScreenWorld(level, developer);
         world.OpenDrawView();
         world.Host.Step(SlideFrames);
+        world.AllowStart = allowStart;
         return world;
     }
 
@@ -80,10 +81,11 @@ public sealed class DrawViewTests
     {
         var world = Started(allowStart: true);
         world.Host.StepFrame();
-        world.AllowStart = false;
         world.Tap(world.Find("BtnRefresh"));
         world.Host.StepFrame();
 
+        Assert.False(world.AllowStart);
+        Assert.False(world.Find("BtnAttack").ActiveSelf);
         Assert.True(world.Find("Hand").ActiveSelf);
     }
 
@@ -92,7 +94,7 @@ public sealed class DrawViewTests
     {
         var world = Started(level: 2);
         var view = world.Views.curView;
-        world.Journal.Clear();
+        world.ClearJournal();
 
         world.Views.curView!.GetComponent<DrawView>()!.OnBtnAttack();
         world.Host.StepFrame();
@@ -111,7 +113,7 @@ public sealed class DrawViewTests
     {
         var world = Started(level, allowStart: true);
         world.Host.StepFrame();
-        world.Journal.Clear();
+        world.ClearJournal();
 
         world.Tap(world.Find("BtnAttack"));
         world.Host.StepFrame();
@@ -131,7 +133,7 @@ public sealed class DrawViewTests
         world.Tap(buttons[0]);
         var player = world.State.player;
         var battle = world.Views.curView;
-        world.Journal.Clear();
+        world.ClearJournal();
 
         world.Host.Pointer.Press(ScreenWorld.ScreenCentre(buttons[0]));
         world.Host.Pointer.Release();
@@ -161,7 +163,7 @@ public sealed class DrawViewTests
         {
             world.Canvas.guide!.SetActive(true);
             var before = world.State.player!;
-            world.Journal.Clear();
+            world.ClearJournal();
 
             world.Tap(world.Find("BtnRefresh"));
 
@@ -181,7 +183,7 @@ public sealed class DrawViewTests
     {
         var world = Started(level, developer: true);
         world.Dialogs.Open(PageConf.EnvDialog);
-        world.Journal.Clear();
+        world.ClearJournal();
 
         world.Views.curView!.GetComponent<DrawView>()!.OnBtnSet();
 
@@ -198,7 +200,7 @@ public sealed class DrawViewTests
     public void A_tap_on_a_top_or_developer_button_opens_its_dialog_in_developer_mode(string button, string dialog, string[] requests)
     {
         var world = Started(developer: true);
-        world.Journal.Clear();
+        world.ClearJournal();
         Assert.True(world.Find(button).ActiveSelf);
 
         world.Tap(world.Find(button));
