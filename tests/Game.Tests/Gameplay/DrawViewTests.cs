@@ -1,4 +1,6 @@
+using System.Numerics;
 using SketchArena.Engine;
+using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
 using SketchArena.Game.Tests.Support;
@@ -234,7 +236,38 @@ public sealed class DrawViewTests
         world.Host.Pointer.Press(middle);
         world.Host.StepFrame();
 
-        Assert.False(SketchArena.Game.Framework.Fw.IsPointerOverUi());
+        Assert.False(Fw.IsPointerOverUi());
         world.Host.Pointer.Release();
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    [InlineData(720, 1600)]
+    public void The_coin_counter_sits_where_the_coin_burst_lands_with_the_settings_at_top_left_and_the_top_bar_apart(int width, int height)
+    {
+        var world = new ScreenWorld(screenSize: new Vector2(width, height));
+        world.OpenDrawView();
+        world.Host.Step(SlideFrames);
+        var counter = world.Find("CoinShow");
+        var burst = Fw.Effect2d!.ReceiveCoin!.RectTransform!;
+        var landing = RectUtility.WorldToScreen(null, burst.TransformPoint(new Vector3(EarnReceive.Landing, 0f)));
+        var centre = ScreenWorld.ScreenCentre(counter);
+        Assert.True(Vector2.Distance(landing, centre) < 1f, $"counter at {centre}, coins land at {landing}");
+
+        var bar = new[] { "BtnSet", "LevelShow", "CoinShow" }.Select(n => ScreenWorld.ScreenRect(world.Find(n))).ToList();
+        Assert.True(bar[0].Max.X < width / 2f && bar[0].Min.Y > height * 0.75f, $"settings at {bar[0]}");
+        foreach (var (min, max) in bar)
+        {
+            Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= width && max.Y <= height, $"{min}..{max} leaves the {width}x{height} window");
+        }
+        for (var i = 0; i < bar.Count; i++)
+        {
+            for (var j = i + 1; j < bar.Count; j++)
+            {
+                var apart = bar[i].Max.X <= bar[j].Min.X || bar[j].Max.X <= bar[i].Min.X || bar[i].Max.Y <= bar[j].Min.Y || bar[j].Max.Y <= bar[i].Min.Y;
+                Assert.True(apart, $"{bar[i]} overlaps {bar[j]}");
+            }
+        }
     }
 }

@@ -31,9 +31,9 @@ internal sealed class ScreenWorld
     public static readonly string[] DialogPaths =
         [PageConf.SetDialog, PageConf.SelectDialog, PageConf.SelectMyDialog, PageConf.EnvDialog];
 
-    public ScreenWorld(int level = 1, bool developer = false, int seed = 7)
+    public ScreenWorld(int level = 1, bool developer = false, int seed = 7, Vector2? screenSize = null)
     {
-        Host = new HeadlessHost(seed, audio: Audio);
+        Host = new HeadlessHost(seed, screenSize: screenSize, audio: Audio);
         Sdk = GameServices.Install(Host);
         Runtime.Ui.DefaultFont = MeasuringFont.Create();
         foreach (var clip in new[] { DrawView.Music, GameView.Music, "Click" })
@@ -164,6 +164,15 @@ internal sealed class ScreenWorld
     {
         var rect = obj.RectTransform!;
         return RectUtility.WorldToScreen(null, rect.TransformPoint(new Vector3(rect.Rect.Center, 0f)));
+    }
+
+    /// <summary>The screen rectangle of an object's own rectangle, in the pointer's pixels (y up from the bottom edge).</summary>
+    public static (Vector2 Min, Vector2 Max) ScreenRect(SceneObject obj)
+    {
+        var rect = obj.RectTransform!;
+        var a = RectUtility.WorldToScreen(null, rect.TransformPoint(new Vector3(rect.Rect.Min, 0f)));
+        var b = RectUtility.WorldToScreen(null, rect.TransformPoint(new Vector3(rect.Rect.Max, 0f)));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>The texts of the toasts on screen.</summary>
