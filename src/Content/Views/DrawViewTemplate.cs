@@ -47,13 +47,15 @@ public static class DrawViewTemplate
 
     private static void BuildTopBar(SceneObject root, DrawView view)
     {
-        // The counter stays where the widget puts it, on the point the coin burst flies to; the bar is laid
-        // out from the centre with it, so a taller window moves the whole bar and nothing overlaps.
-        var row = CoinCounterWidget.CoinFlyTarget.Y;
+        // The counter stays where the widget puts it, on the point the coin burst flies to. The bar is laid out
+        // from the centre with it, the gear's outer edge mirroring the counter's, so it frames the canvas on a
+        // wide window and moves as one on a tall one.
+        var target = CoinCounterWidget.CoinFlyTarget;
         CoinCounterWidget.Build(root);
-        ViewKit.Place(LevelStripWidget.Build(root), ViewKit.Centre, new Vector2(0f, row - StripBelowBar));
+        ViewKit.Place(LevelStripWidget.Build(root), ViewKit.Centre, new Vector2(0f, target.Y - StripBelowBar));
         var settings = ButtonWidget.BuildRound(root, "BtnSet", UiArt.IconSettings);
-        ViewKit.Place(settings, ViewKit.Left, new Vector2(110f, row));
+        var gearX = target.X + (CoinCounterWidget.Size.X - settings.RectTransform!.SizeDelta.X) / 2f;
+        ViewKit.Place(settings, ViewKit.Centre, new Vector2(-gearX, target.Y));
         ViewKit.ButtonOf(settings).OnClick.AddListener(view.OnBtnSet);
     }
 
