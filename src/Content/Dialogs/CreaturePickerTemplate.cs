@@ -69,6 +69,7 @@ public static class CreaturePickerTemplate
         off.Sprite = UiArt.Load(UiArt.ButtonGrey);
         off.Type = ImageType.Sliced;
         card.AddComponent<Toggle>();
+        card.AddComponent<ToggleClickAudio>();
         var on = PanelWidget.Build(card, "On", CardSize, UiArt.ButtonGreen, blocksPointer: false);
         on.SetActive(false);
         card.AddComponent<ToggleLook>().On = on;

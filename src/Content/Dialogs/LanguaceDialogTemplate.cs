@@ -55,6 +55,7 @@ public static class LanguaceDialogTemplate
         off.Sprite = UiArt.Load(UiArt.ButtonGrey);
         off.Type = ImageType.Sliced;
         entry.AddComponent<Toggle>();
+        entry.AddComponent<ToggleClickAudio>();
 
         var on = PanelWidget.Build(entry, "On", EntrySize, UiArt.ButtonGreen, blocksPointer: false);
         var badge = IconWidget.Build(on, "Badge", UiArt.ButtonRound, new Vector2(84f, 88f));

@@ -20,6 +20,7 @@ public static class ChipWidget
         off.Sprite = UiArt.Load(UiArt.ButtonGrey);
         off.Type = ImageType.Sliced;
         var toggle = chip.AddComponent<Toggle>();
+        chip.AddComponent<ToggleClickAudio>();
         var on = PanelWidget.Build(chip, "On", size, UiArt.ButtonGreen, blocksPointer: false);
         on.SetActive(false);
         chip.AddComponent<ToggleLook>().On = on;
