@@ -270,4 +270,25 @@ public sealed class DrawViewTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    [InlineData(10, true)]
+    public void The_boss_cell_of_the_level_strip_beats_on_a_boss_level_only(int level, bool beats)
+    {
+        var world = Started(level);
+        var boss = world.Find("LevelShow/Level5");
+        var scale = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            world.Host.StepFrame();
+            scale.Add(boss.Transform.LocalScale.X);
+        }
+
+        Assert.Equal(beats, boss.GetComponent<Animator>()!.Enabled);
+        Assert.Equal(beats, scale.Max() > 1.02f);
+    }
 }
