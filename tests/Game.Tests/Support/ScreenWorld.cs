@@ -85,20 +85,18 @@ internal sealed class ScreenWorld
         {
             var journal = new List<string>();
             var heard = 0;
-            for (var call = _journalStart; call <= Sdk.Calls.Count; call++)
+            for (var call = _journalStart; call < Sdk.Calls.Count; call++)
             {
                 for (; heard < _heard.Count && _heard[heard].AfterCalls <= call; heard++)
                 {
-                    if (_heard[heard].AfterCalls == call)
-                    {
-                        journal.Add(_heard[heard].Text);
-                    }
+                    journal.Add(_heard[heard].Text);
                 }
-                if (call < Sdk.Calls.Count && Request(Sdk.Calls[call]) is { } request)
+                if (Request(Sdk.Calls[call]) is { } request)
                 {
                     journal.Add(request);
                 }
             }
+            journal.AddRange(_heard.Skip(heard).Select(h => h.Text));
             return journal;
         }
     }
