@@ -9,8 +9,8 @@ using SketchArena.Game.Screens;
 namespace SketchArena.Content.Views;
 
 /// <summary>
-/// The draw screen over the drawing canvas: the coin counter, the level strip and the settings button along
-/// the top, the middle left clear for the canvas (nothing there takes the pointer), and at the bottom the two
+/// The draw screen over the drawing canvas: the settings button, the level strip and the coin counter (where
+/// the coin burst lands) along the top, the middle left clear for the canvas (nothing there takes the pointer), and at the bottom the two
 /// upgrade buttons, or in their place the pulsing fight button with the level 1 hand, above the redraw button.
 /// The developer buttons sit down the left edge.
 /// </summary>
@@ -23,6 +23,9 @@ public static class DrawViewTemplate
     public const string FreeTerm = "UpgradeFree";
 
     private const float BottomRow = 350f;
+
+    /// <summary>How far the level strip's centre sits below the top bar's row.</summary>
+    private const float StripBelowBar = 170f;
     private static readonly Vector2 UpgradeSize = new(420f, 230f);
     private static readonly Vector2 FightSize = new(620f, 210f);
 
@@ -44,10 +47,15 @@ public static class DrawViewTemplate
 
     private static void BuildTopBar(SceneObject root, DrawView view)
     {
-        ViewKit.Place(CoinCounterWidget.Build(root), ViewKit.TopLeft, new Vector2(200f, -110f));
-        ViewKit.Place(LevelStripWidget.Build(root), ViewKit.Top, new Vector2(0f, -280f));
+        // The counter stays where the widget puts it, on the point the coin burst flies to. The bar is laid out
+        // from the centre with it, the gear's outer edge mirroring the counter's, so it frames the canvas on a
+        // wide window and moves as one on a tall one.
+        var target = CoinCounterWidget.CoinFlyTarget;
+        CoinCounterWidget.Build(root);
+        ViewKit.Place(LevelStripWidget.Build(root), ViewKit.Centre, new Vector2(0f, target.Y - StripBelowBar));
         var settings = ButtonWidget.BuildRound(root, "BtnSet", UiArt.IconSettings);
-        ViewKit.Place(settings, ViewKit.TopRight, new Vector2(-110f, -110f));
+        var gearX = target.X + (CoinCounterWidget.Size.X - settings.RectTransform!.SizeDelta.X) / 2f;
+        ViewKit.Place(settings, ViewKit.Centre, new Vector2(-gearX, target.Y));
         ViewKit.ButtonOf(settings).OnClick.AddListener(view.OnBtnSet);
     }
 

@@ -10,7 +10,7 @@ public static class ChipWidget
 {
     /// <summary>
     /// A bare plate of <paramref name="size"/> (detached when <paramref name="parent"/> is null) named <paramref name="name"/>,
-    /// carrying the toggle; its child "On" is the green look shown while the toggle is on. It starts off.
+    /// carrying the toggle and its click sound; its child "On" is the green look shown while the toggle is on. It starts off.
     /// </summary>
     public static (SceneObject Plate, SceneObject On) Plate(SceneObject? parent, string name, Vector2 size)
     {
@@ -19,6 +19,7 @@ public static class ChipWidget
         off.Sprite = UiArt.Load(UiArt.ButtonGrey);
         off.Type = ImageType.Sliced;
         plate.AddComponent<Toggle>();
+        plate.AddComponent<ToggleClickAudio>();
         var on = PanelWidget.Build(plate, "On", size, UiArt.ButtonGreen, blocksPointer: false);
         on.SetActive(false);
         plate.AddComponent<ToggleLook>().On = on;

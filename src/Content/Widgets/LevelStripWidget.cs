@@ -1,6 +1,7 @@
 using System.Numerics;
 using SketchArena.Content.Framework;
 using SketchArena.Content.Registration;
+using SketchArena.Content.Views;
 using SketchArena.Engine;
 using SketchArena.Game.Gameplay;
 
@@ -51,6 +52,14 @@ public static class LevelStripWidget
         item.normalSprite = UiArt.Load(UiArt.CellNormal);
         item.selectSprite = UiArt.Load(UiArt.CellSelect);
         item.bossSprite = UiArt.Load(UiArt.CellBoss);
+        if (index == Cells - 1)
+        {
+            // The last cell of every group of five is the boss's.
+            var beat = cell.AddComponent<Animator>();
+            beat.Controller = ViewAnimations.Pulse();
+            beat.Enabled = false;
+            cell.AddComponent<BossCellBeat>();
+        }
         return item;
     }
 }

@@ -22,6 +22,7 @@ public static class SwitchWidget
         var off = obj.AddComponent<Image>();
         off.Sprite = UiArt.Load(UiArt.ToggleOff);
         var toggle = obj.AddComponent<Toggle>();
+        obj.AddComponent<ToggleClickAudio>();
 
         var on = UiRects.Stretched("On", obj).AddComponent<Image>();
         on.Sprite = UiArt.Load(UiArt.ToggleOn);

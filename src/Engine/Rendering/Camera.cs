@@ -23,6 +23,13 @@ public sealed class Camera : Component
 
     public bool Orthographic { get; set; }
 
+    /// <summary>
+    /// For a perspective camera, the narrowest window shape (width ÷ height) that still sees the full width: on a
+    /// narrower window the vertical field of view widens so the width seen stays what it is at this shape,
+    /// instead of the sides being cut off. 0, the default, keeps <see cref="FieldOfView"/> on every window.
+    /// </summary>
+    public float KeepWidthBelowAspect { get; set; }
+
     /// <summary>Half the view height in world units, for orthographic cameras.</summary>
     public float OrthographicSize { get; set; } = 5f;
 
@@ -39,5 +46,17 @@ public sealed class Camera : Component
 
     public Matrix4x4 ProjectionMatrix(float aspect) => Orthographic
         ? Matrix4x4.CreateOrthographic(OrthographicSize * 2f * aspect, OrthographicSize * 2f, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * MathF.PI / 180f, aspect, Near, Far);
+        : Matrix4x4.CreatePerspectiveFieldOfView(VerticalFieldOfView(aspect), aspect, Near, Far);
+
+    /// <summary>The vertical field of view drawn with on a window of <paramref name="aspect"/>, radians.</summary>
+    public float VerticalFieldOfView(float aspect)
+    {
+        var fov = FieldOfView * MathF.PI / 180f;
+        if (KeepWidthBelowAspect <= 0f || aspect <= 0f || aspect >= KeepWidthBelowAspect)
+        {
+            return fov;
+        }
+        // The half-width seen at unit distance is tan(fov / 2) × aspect; keep it at the reference shape's.
+        return 2f * MathF.Atan(MathF.Tan(fov / 2f) * KeepWidthBelowAspect / aspect);
+    }
 }

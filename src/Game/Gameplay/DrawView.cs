@@ -1,6 +1,7 @@
 using System.Globalization;
 using SketchArena.Engine;
 using SketchArena.Game.Framework;
+using SketchArena.Game.SdkBridge;
 using SketchArena.Game.Tables;
 using SketchArena.Platform.Localisation;
 
@@ -37,11 +38,6 @@ public sealed class DrawView : BaseView
     /// <summary>The developer buttons; shown when the screen starts in developer mode, else hidden.</summary>
     public List<SceneObject> developerButtons = [];
 
-    /// <summary>Whether the drawing is long enough to fight; read afresh at every test.</summary>
-    internal Func<bool> allowStart = static () => DrawCanvas.IsAllowStart;
-
-    internal IScreenAdverts adverts = BridgeAdverts.Instance;
-
     /// <summary>Set by the fight: the screen is on its way out and its buttons do nothing more.</summary>
     private bool _leaving;
 
@@ -54,19 +50,20 @@ public sealed class DrawView : BaseView
         EventManager.Emit(EventConf.DrawStart);
         GameManager.I.gameStep = GameStep.Draw;
         AudioManager.I?.PlayMusic(Music);
-        adverts.LogEvent(LevelEvent("start"));
+        LogLevelEvent("start");
     }
 
     protected override void Update()
     {
-        btnUpgradeSeed?.SetActive(!allowStart());
-        btnUpgradeAttack?.SetActive(!allowStart());
-        btnAttack?.Owner.SetActive(allowStart());
-        if (allowStart() && btnAttackAni is { Enabled: false } animator)
+        var allowStart = DrawCanvas.IsAllowStart;
+        btnUpgradeSeed?.SetActive(!allowStart);
+        btnUpgradeAttack?.SetActive(!allowStart);
+        btnAttack?.Owner.SetActive(allowStart);
+        if (allowStart && btnAttackAni is { Enabled: false } animator)
         {
             animator.Enabled = true;
         }
-        if (GameManager.I.level == 1 && allowStart())
+        if (GameManager.I.level == 1 && allowStart)
         {
             hand?.SetActive(true);
         }
@@ -83,7 +80,7 @@ public sealed class DrawView : BaseView
         {
             return;
         }
-        if (!allowStart())
+        if (!DrawCanvas.IsAllowStart)
         {
             Fw.Msg(Translate(PleasePaintTerm));
             return;
@@ -91,10 +88,10 @@ public sealed class DrawView : BaseView
         _leaving = true;
         ViewManager.I?.Open(PageConf.GameView);
         EventManager.Emit(EventConf.LevelStart);
-        adverts.LogEvent(LevelEvent("fight"));
+        LogLevelEvent("fight");
         if (GameManager.I.level >= 2)
         {
-            adverts.ShowInterstitial("time");
+            Singleton<AdManager>.I.ShowInterstitial("time", "");
         }
     }
 
@@ -108,8 +105,8 @@ public sealed class DrawView : BaseView
         {
             return;
         }
-        adverts.LogEvent(LevelEvent("again"));
-        adverts.ShowInterstitial("again");
+        LogLevelEvent("again");
+        Singleton<AdManager>.I.ShowInterstitial("again", "");
         var state = GameManager.I;
         IReadOnlyList<int> current = state.player is { } player ? [player.Id] : [];
         state.player = CreatureConf.list[CreatureConf.GetRandomId(current)];
@@ -128,7 +125,7 @@ public sealed class DrawView : BaseView
         {
             return;
         }
-        adverts.ShowInterstitial("time");
+        Singleton<AdManager>.I.ShowInterstitial("time", "");
         DialogManager.I?.Open(PageConf.SetDialog);
     }
 
@@ -149,8 +146,9 @@ public sealed class DrawView : BaseView
         }
     }
 
-    private static string LevelEvent(string what) =>
-        string.Format(CultureInfo.InvariantCulture, "lv_{0}_{1}", GameManager.I.level, what);
+    /// <summary>Sends "lv_{level}_{what}" to both analytics back ends.</summary>
+    private static void LogLevelEvent(string what) => Singleton<AdManager>.I.LogEvent(
+        string.Format(CultureInfo.InvariantCulture, "lv_{0}_{1}", GameManager.I.level, what), null, StageType.FireBaseAndUM);
 
     private static string Translate(string term) => Localiser.IsInstalled ? Localiser.Translate(term) : term;
 }

@@ -40,4 +40,28 @@ public class CameraProjectionTests
         Assert.Equal(y, back.Y, 1);
         Assert.True(back.Z > 0);
     }
+
+    /// <summary>
+    /// Where the top right corner of the view at a 9:16 window lands (normalised device units) on another window,
+    /// for a 50° camera that keeps its width below <paramref name="keepWidthBelow"/> (0: never).
+    /// </summary>
+    [Theory]
+    [InlineData(0.5625f, 0.5625f, 1f, 1f)]
+    [InlineData(0.45f, 0.5625f, 1f, 0.8f)]
+    [InlineData(0.45f, 0f, 1.25f, 1f)]
+    [InlineData(1.6f, 0.5625f, 0.3516f, 1f)]
+    public void A_camera_that_keeps_its_width_widens_its_view_only_on_narrower_windows(float aspect, float keepWidthBelow, float x, float y)
+    {
+        _ = new TestWorld();
+        var camera = MakeCamera();
+        camera.FieldOfView = 50f;
+        camera.KeepWidthBelowAspect = keepWidthBelow;
+        var halfHeight = MathF.Tan(25f * MathF.PI / 180f) * 10f;
+        var corner = new Vector4(halfHeight * 0.5625f, halfHeight, -10f, 1f);
+
+        var clip = Vector4.Transform(corner, camera.ProjectionMatrix(aspect));
+
+        Assert.Equal(x, clip.X / clip.W, 3);
+        Assert.Equal(y, clip.Y / clip.W, 3);
+    }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using SketchArena.Engine;
+using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
 using SketchArena.Game.Tests.Support;
@@ -12,9 +14,10 @@ public sealed class DrawViewTests
 
     private static ScreenWorld Started(int level = 1, bool developer = false, bool allowStart = false)
     {
-        var world = new ScreenWorld(level, developer) { AllowStart = allowStart };
+        var world = new ScreenWorld(level, developer);
         world.OpenDrawView();
         world.Host.Step(SlideFrames);
+        world.AllowStart = allowStart;
         return world;
     }
 
@@ -80,10 +83,11 @@ public sealed class DrawViewTests
     {
         var world = Started(allowStart: true);
         world.Host.StepFrame();
-        world.AllowStart = false;
         world.Tap(world.Find("BtnRefresh"));
         world.Host.StepFrame();
 
+        Assert.False(world.AllowStart);
+        Assert.False(world.Find("BtnAttack").ActiveSelf);
         Assert.True(world.Find("Hand").ActiveSelf);
     }
 
@@ -92,7 +96,7 @@ public sealed class DrawViewTests
     {
         var world = Started(level: 2);
         var view = world.Views.curView;
-        world.Journal.Clear();
+        world.ClearJournal();
 
         world.Views.curView!.GetComponent<DrawView>()!.OnBtnAttack();
         world.Host.StepFrame();
@@ -111,7 +115,7 @@ public sealed class DrawViewTests
     {
         var world = Started(level, allowStart: true);
         world.Host.StepFrame();
-        world.Journal.Clear();
+        world.ClearJournal();
 
         world.Tap(world.Find("BtnAttack"));
         world.Host.StepFrame();
@@ -131,7 +135,7 @@ public sealed class DrawViewTests
         world.Tap(buttons[0]);
         var player = world.State.player;
         var battle = world.Views.curView;
-        world.Journal.Clear();
+        world.ClearJournal();
 
         world.Host.Pointer.Press(ScreenWorld.ScreenCentre(buttons[0]));
         world.Host.Pointer.Release();
@@ -161,7 +165,7 @@ public sealed class DrawViewTests
         {
             world.Canvas.guide!.SetActive(true);
             var before = world.State.player!;
-            world.Journal.Clear();
+            world.ClearJournal();
 
             world.Tap(world.Find("BtnRefresh"));
 
@@ -181,7 +185,7 @@ public sealed class DrawViewTests
     {
         var world = Started(level, developer: true);
         world.Dialogs.Open(PageConf.EnvDialog);
-        world.Journal.Clear();
+        world.ClearJournal();
 
         world.Views.curView!.GetComponent<DrawView>()!.OnBtnSet();
 
@@ -198,7 +202,7 @@ public sealed class DrawViewTests
     public void A_tap_on_a_top_or_developer_button_opens_its_dialog_in_developer_mode(string button, string dialog, string[] requests)
     {
         var world = Started(developer: true);
-        world.Journal.Clear();
+        world.ClearJournal();
         Assert.True(world.Find(button).ActiveSelf);
 
         world.Tap(world.Find(button));
@@ -232,7 +236,59 @@ public sealed class DrawViewTests
         world.Host.Pointer.Press(middle);
         world.Host.StepFrame();
 
-        Assert.False(SketchArena.Game.Framework.Fw.IsPointerOverUi());
+        Assert.False(Fw.IsPointerOverUi());
         world.Host.Pointer.Release();
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    [InlineData(720, 1600)]
+    public void The_coin_counter_sits_where_the_coin_burst_lands_with_the_settings_at_top_left_and_the_top_bar_apart(int width, int height)
+    {
+        var world = new ScreenWorld(screenSize: new Vector2(width, height));
+        world.OpenDrawView();
+        world.Host.Step(SlideFrames);
+        var counter = world.Find("CoinShow");
+        var burst = Fw.Effect2d!.ReceiveCoin!.RectTransform!;
+        var landing = RectUtility.WorldToScreen(null, burst.TransformPoint(new Vector3(EarnReceive.Landing, 0f)));
+        var centre = ScreenWorld.ScreenCentre(counter);
+        Assert.True(Vector2.Distance(landing, centre) < 1f, $"counter at {centre}, coins land at {landing}");
+
+        var bar = new[] { "BtnSet", "LevelShow", "CoinShow" }.Select(n => ScreenWorld.ScreenRect(world.Find(n))).ToList();
+        Assert.True(bar[0].Max.X < width / 2f && bar[0].Min.Y > height * 0.75f, $"settings at {bar[0]}");
+        foreach (var (min, max) in bar)
+        {
+            Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= width && max.Y <= height, $"{min}..{max} leaves the {width}x{height} window");
+        }
+        for (var i = 0; i < bar.Count; i++)
+        {
+            for (var j = i + 1; j < bar.Count; j++)
+            {
+                var apart = bar[i].Max.X <= bar[j].Min.X || bar[j].Max.X <= bar[i].Min.X || bar[i].Max.Y <= bar[j].Min.Y || bar[j].Max.Y <= bar[i].Min.Y;
+                Assert.True(apart, $"{bar[i]} overlaps {bar[j]}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    [InlineData(10, true)]
+    public void The_boss_cell_of_the_level_strip_beats_on_a_boss_level_only(int level, bool beats)
+    {
+        var world = Started(level);
+        var boss = world.Find("LevelShow/Level5");
+        var scale = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            world.Host.StepFrame();
+            scale.Add(boss.Transform.LocalScale.X);
+        }
+
+        Assert.Equal(beats, boss.GetComponent<Animator>()!.Enabled);
+        Assert.Equal(beats, scale.Max() > 1.02f);
     }
 }

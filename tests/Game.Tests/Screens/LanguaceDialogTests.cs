@@ -38,6 +38,18 @@ public sealed class LanguaceDialogTests
     }
 
     [Fact]
+    public void A_tap_on_an_entry_clicks_like_a_button()
+    {
+        var world = new SettingsWorld();
+        var dialog = world.Open(LanguaceDialogTemplate.Path);
+
+        world.Tap(Entries(dialog)[2]);
+        world.Tap(Entries(dialog)[0]);
+
+        Assert.Equal(2, world.Clicks);
+    }
+
+    [Fact]
     public void A_tap_on_an_entry_switches_the_language_at_once_and_every_localised_text_with_it()
     {
         var world = new SettingsWorld();

@@ -77,6 +77,20 @@ public sealed class SetDialogTests
         Assert.Equal((true, true, true), Services);
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void A_switch_clicks_like_a_button_except_the_sound_switch_turning_the_sound_off(int which, int clicks)
+    {
+        var dialog = _world.Open(SetDialogTemplate.Path);
+
+        _world.Tap(dialog, Switches[which]);
+        _world.Tap(dialog, Switches[which]);
+
+        Assert.Equal(clicks, _world.Clicks);
+    }
+
     [Fact]
     public void Music_switched_off_stops_the_tune_and_switched_on_plays_it_again()
     {

@@ -8,25 +8,33 @@ using SketchArena.Game.Framework;
 using SketchArena.Game.Gameplay;
 using SketchArena.Game.Tables;
 using SketchArena.Platform.Localisation;
+using SketchArena.Platform.Sdk;
 
 namespace SketchArena.Game.Tests.Support;
 
 /// <summary>
 /// A headless run with the framework root, the game state and a drawing canvas with its guide, the real
 /// draw and battle screen templates, English terms and plain dialogs at the paths the screens open.
-/// Advert and analytics requests go to <see cref="Journal"/>, as do "LevelStart" and "PlayerAtk".
+/// The screens talk to the real SDK bridge over the scripted SDK; <see cref="Journal"/> reads their
+/// analytics events and interstitials from it, in order with "LevelStart" and "PlayerAtk".
 /// </summary>
-internal sealed class ScreenWorld : IScreenAdverts
+internal sealed class ScreenWorld
 {
     public const string SceneName = "Boot";
+
+    /// <summary>Emitted events, each with the number of SDK calls made before it.</summary>
+    private readonly List<(int AfterCalls, string Text)> _heard = [];
+
+    /// <summary>SDK calls before this index are not in the journal.</summary>
+    private int _journalStart;
 
     public static readonly string[] DialogPaths =
         [PageConf.SetDialog, PageConf.SelectDialog, PageConf.SelectMyDialog, PageConf.EnvDialog];
 
-    public ScreenWorld(int level = 1, bool developer = false, int seed = 7)
+    public ScreenWorld(int level = 1, bool developer = false, int seed = 7, Vector2? screenSize = null)
     {
-        Host = new HeadlessHost(seed, audio: Audio);
-        GameServices.Install(Host);
+        Host = new HeadlessHost(seed, screenSize: screenSize, audio: Audio);
+        Sdk = GameServices.Install(Host);
         Runtime.Ui.DefaultFont = MeasuringFont.Create();
         foreach (var clip in new[] { DrawView.Music, GameView.Music, "Click" })
         {
@@ -54,6 +62,9 @@ internal sealed class ScreenWorld : IScreenAdverts
 
     public HeadlessHost Host { get; }
 
+    /// <summary>The SDK behind the bridge; it answers only when told.</summary>
+    public ScriptedAdSdk Sdk { get; }
+
     public EngineRuntime Runtime => Host.Runtime;
 
     public GameManager State => GameManager.I;
@@ -64,22 +75,68 @@ internal sealed class ScreenWorld : IScreenAdverts
 
     public DialogManager Dialogs => DialogManager.I!;
 
-    /// <summary>What the screens asked for, in order: "event NAME", "interstitial TYPE", "LevelStart (view)", "PlayerAtk".</summary>
-    public List<string> Journal { get; } = [];
+    /// <summary>
+    /// What happened since the last <see cref="ClearJournal"/>, in order: "event NAME" and "interstitial TYPE"
+    /// as they reached the SDK, "LevelStart (view, step)" and "PlayerAtk" as they were emitted.
+    /// </summary>
+    public IReadOnlyList<string> Journal
+    {
+        get
+        {
+            var journal = new List<string>();
+            var heard = 0;
+            for (var call = _journalStart; call < Sdk.Calls.Count; call++)
+            {
+                for (; heard < _heard.Count && _heard[heard].AfterCalls <= call; heard++)
+                {
+                    journal.Add(_heard[heard].Text);
+                }
+                if (Request(Sdk.Calls[call]) is { } request)
+                {
+                    journal.Add(request);
+                }
+            }
+            journal.AddRange(_heard.Skip(heard).Select(h => h.Text));
+            return journal;
+        }
+    }
 
-    /// <summary>Whether the drawing counts as long enough to fight; read by every draw screen this world opens.</summary>
-    public bool AllowStart { get; set; }
+    /// <summary>Starts <see cref="Journal"/> afresh.</summary>
+    public void ClearJournal()
+    {
+        _journalStart = Sdk.Calls.Count;
+        _heard.Clear();
+    }
+
+    /// <summary>Whether the canvas holds a drawing long enough to fight. Setting it draws one stroke of 12 points, or clears the strokes.</summary>
+    public bool AllowStart
+    {
+        get => DrawCanvas.IsAllowStart;
+        set
+        {
+            Canvas.RemoveAllLine();
+            if (value)
+            {
+                var stroke = new SceneObject("Stroke");
+                stroke.SetParent(Canvas.lineParent!.Owner, keepWorld: false);
+                var line = stroke.AddComponent<LineRenderer>();
+                line.PositionCount = 12;
+                for (var i = 0; i < 12; i++)
+                {
+                    line.SetPosition(i, new Vector3(10f * i, 0f, 0f));
+                }
+                Canvas.lineList.Add(line);
+            }
+        }
+    }
 
     public IEnumerable<string> Errors => Host.Log.Captured.Where(l => l.Kind == LogKind.Error).Select(l => l.Text);
 
-    /// <summary>Opens the draw screen as the game does, wired to this world; its first frame has not run yet.</summary>
+    /// <summary>Opens the draw screen as the game does; its first frame has not run yet.</summary>
     public DrawView OpenDrawView()
     {
         Views.Open(PageConf.DrawView);
-        var view = Views.curView!.GetComponent<DrawView>()!;
-        view.allowStart = () => AllowStart;
-        view.adverts = this;
-        return view;
+        return Views.curView!.GetComponent<DrawView>()!;
     }
 
     /// <summary>Opens the battle screen; its first frame has not run yet.</summary>
@@ -107,17 +164,31 @@ internal sealed class ScreenWorld : IScreenAdverts
         return RectUtility.WorldToScreen(null, rect.TransformPoint(new Vector3(rect.Rect.Center, 0f)));
     }
 
+    /// <summary>The screen rectangle of an object's own rectangle, in the pointer's pixels (y up from the bottom edge).</summary>
+    public static (Vector2 Min, Vector2 Max) ScreenRect(SceneObject obj)
+    {
+        var rect = obj.RectTransform!;
+        var a = RectUtility.WorldToScreen(null, rect.TransformPoint(new Vector3(rect.Rect.Min, 0f)));
+        var b = RectUtility.WorldToScreen(null, rect.TransformPoint(new Vector3(rect.Rect.Max, 0f)));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>The texts of the toasts on screen.</summary>
     public IEnumerable<string> Toasts() =>
         MessageManager.I!.Owner.GetComponentsInChildren<Label>().Select(l => l.Text);
 
-    void IScreenAdverts.LogEvent(string name) => Journal.Add("event " + name);
+    private static string? Request(SdkCall call) => call.Method switch
+    {
+        "LogEvent" => "event " + call.Arguments[0],
+        "ShowInterstitial" => "interstitial " + call.Arguments[0],
+        _ => null,
+    };
 
-    void IScreenAdverts.ShowInterstitial(string type) => Journal.Add("interstitial " + type);
+    private void Hear(string text) => _heard.Add((Sdk.Calls.Count, text));
 
-    private void HearLevelStart() => Journal.Add($"LevelStart ({Views.curView?.Name}, {State.gameStep})");
+    private void HearLevelStart() => Hear($"LevelStart ({Views.curView?.Name}, {State.gameStep})");
 
-    private void HearPlayerAtk() => Journal.Add("PlayerAtk");
+    private void HearPlayerAtk() => Hear("PlayerAtk");
 
     private static SceneObject StateObject()
     {
@@ -133,6 +204,9 @@ internal sealed class ScreenWorld : IScreenAdverts
         var guide = new SceneObject("Guide");
         guide.SetParent(obj, keepWorld: false);
         canvas.guide = guide;
+        var lines = new SceneObject("Lines");
+        lines.SetParent(obj, keepWorld: false);
+        canvas.lineParent = lines.Transform;
         return obj;
     }
 }

@@ -17,6 +17,8 @@ internal sealed class SettingsWorld
 {
     public const string Tune = "绘画背景bgm";
 
+    public const string ClickSound = "Click";
+
     public SettingsWorld(string language = Languages.English, IUrlLauncher? launcher = null)
     {
         Launcher = launcher ?? new RecordingUrlLauncher();
@@ -25,6 +27,7 @@ internal sealed class SettingsWorld
         var runtime = Host.Runtime;
         runtime.Ui.DefaultFont = GameFont.Load();
         runtime.Assets.Register("Audio/" + Tune, AudioClip.FromFloats(Tune, new float[4000], 1000));
+        runtime.Assets.Register("Audio/" + ClickSound, AudioClip.FromFloats(ClickSound, new float[100], 1000));
         UiArt.Register(runtime);
         SettingsDialogs.Register(runtime);
         Language = new LocalisationService(TermsFile.Load(ContentFolder.Terms, Host.Log), new InMemoryLanguageStore(language),
@@ -38,6 +41,9 @@ internal sealed class SettingsWorld
     public HeadlessHost Host { get; }
 
     public RecordingAudio Audio { get; } = new();
+
+    /// <summary>How many click sounds have been played so far.</summary>
+    public int Clicks => Audio.Calls.Count(c => c.Call.StartsWith($"play {ClickSound} ", StringComparison.Ordinal));
 
     public IUrlLauncher Launcher { get; }
 

@@ -60,6 +60,8 @@ public static class ArenaRig
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -16f);
         var lens = camera.AddComponent<Engine.Camera>();
         lens.FieldOfView = 66f;
+        // A window narrower than the portrait reference still shows the ring from post to post.
+        lens.KeepWidthBelowAspect = 1080f / 1920f;
         lens.Background = Color.FromHex("#9ED8F2");
         rig.SetActive(false);
         child = camera.Transform;

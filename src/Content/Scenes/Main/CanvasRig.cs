@@ -63,6 +63,8 @@ public static class CanvasRig
         obj.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         var camera = obj.AddComponent<Camera>();
         camera.FieldOfView = CameraFieldOfView;
+        // A window narrower than the portrait reference still shows the whole canvas across.
+        camera.KeepWidthBelowAspect = 1080f / 1920f;
         camera.Background = Backdrop;
         camera.Depth = 1f;
         return obj;
