@@ -35,6 +35,7 @@ internal sealed class SoakBot : IDisposable
     private int _expectedLevel;
     private DateTime _lastWrite;
     private string _step = "start";
+    private bool _resultAtEnd;
 
     public SoakBot(int seed)
     {
@@ -316,10 +317,18 @@ internal sealed class SoakBot : IDisposable
             }
             Require(frames < BattleLimit, "the battle never ended");
         }
+        _resultAtEnd = State.levelRes;
         // The end screen starts in the frame after it opens.
         Frame();
-        var won = State.levelRes;
         Require(State.gameStep == GameStep.End, $"the end screen opened in step {State.gameStep}");
+        // The result is the dialog's: a player's creature that falls after the last enemy turns the win into a loss.
+        StepUntil(() => DialogManager.I!.IsOpen(PageConf.WinDialog) || DialogManager.I.IsOpen(PageConf.FailDialog), StepLimit, "no result dialog opened");
+        var won = DialogManager.I!.IsOpen(PageConf.WinDialog);
+        Require(won == State.levelRes, $"the {(won ? "win" : "loss")} dialog opened for the result {State.levelRes}");
+        if (won != _resultAtEnd)
+        {
+            Variations["fell after winning"] = Variations.GetValueOrDefault("fell after winning") + 1;
+        }
         return won;
     }
 
@@ -502,8 +511,15 @@ internal sealed class SoakBot : IDisposable
         }
     }
 
-    private SoakFailure Fail(string what) =>
-        new($"Level {State?.level} ({LevelsPlayed} played), {_step}: {what}");
+    private SoakFailure Fail(string what)
+    {
+        var dialogs = DialogManager.I is { } manager
+            ? string.Join(", ", manager.Owner.Children.Where(c => c.IsAlive() && c.ActiveSelf).Select(c => c.Name))
+            : "no dialog manager";
+        var recent = string.Join("\n  ", Game.Host.Log.Captured.TakeLast(12).Select(l => l.Text));
+        return new($"Level {State?.level} ({LevelsPlayed} played), {_step}: {what}\n" +
+            $"view {CurrentView}, step {State?.gameStep}, result {State?.levelRes}, dialogs [{dialogs}]\nlast log lines:\n  {recent}");
+    }
 
     private sealed class ErrorSink : ILogSink
     {
