@@ -176,7 +176,8 @@ public class LevelByMouseWindowTests(ITestOutputHelper output)
             {
                 yield return 1;
             }
-            yield return 20;
+            // Short: the enemies push all the while the controls are not used.
+            yield return 5;
             _shots.TakeNext("battle");
             yield return 2;
 
