@@ -7,6 +7,9 @@ namespace SketchArena.Engine;
 internal sealed class Lifecycle(EngineRuntime runtime)
 {
     private readonly List<Component> _awakeOrder = [];
+
+    /// <summary>The components of <see cref="_awakeOrder"/> that have an Update or LateUpdate, in the same order: the frame passes walk only these.</summary>
+    private readonly List<Component> _updateOrder = [];
     private readonly List<Component> _pendingStart = [];
     private readonly List<Component> _passBuffer = [];
     private readonly List<SceneObject> _destroyQueue = [];
@@ -45,6 +48,10 @@ internal sealed class Lifecycle(EngineRuntime runtime)
         {
             component.State = ComponentState.Awoken;
             _awakeOrder.Add(component);
+            if (component.Hooks.HasUpdate || component.Hooks.HasLateUpdate)
+            {
+                _updateOrder.Add(component);
+            }
             _pendingStart.Add(component);
             runtime.Boundary.Call(component, CallbackKind.Awake);
             if (component.Destroyed || !component.Owner.ActiveInHierarchy)
@@ -177,7 +184,7 @@ internal sealed class Lifecycle(EngineRuntime runtime)
     private void RunFramePass(CallbackKind kind)
     {
         _passBuffer.Clear();
-        foreach (var component in _awakeOrder)
+        foreach (var component in _updateOrder)
         {
             var wants = kind == CallbackKind.Update ? component.Hooks.HasUpdate : component.Hooks.HasLateUpdate;
             if (wants && component.State == ComponentState.Started && component.IsActiveAndEnabled)
@@ -218,6 +225,7 @@ internal sealed class Lifecycle(EngineRuntime runtime)
         if (_destroyedSinceFlush)
         {
             _awakeOrder.RemoveAll(static c => c.Destroyed || c.Owner.IsDestroyedFlag);
+            _updateOrder.RemoveAll(static c => c.Destroyed || c.Owner.IsDestroyedFlag);
             _destroyedSinceFlush = false;
         }
     }

@@ -31,6 +31,15 @@ public sealed class FrameShots : IHostOverlay
         return this;
     }
 
+    /// <summary>Takes a picture of the next frame drawn; for runs that wait on the game rather than on frame numbers.</summary>
+    public FrameShots TakeNext(string name) => Take(_frame + 1, name);
+
+    /// <summary>When set, the files stay in <see cref="Folder"/> after they are read (the folder is left for the reader to delete).</summary>
+    public bool KeepFiles { get; init; }
+
+    /// <summary>The temporary folder the pictures are saved in.</summary>
+    public string Folder => _folder;
+
     /// <summary>The picture taken under that name; raises when that frame was never drawn.</summary>
     public Picture this[string name] => _taken.TryGetValue(name, out var picture) ? picture : throw new InvalidOperationException($"No picture \"{name}\" was taken");
 
@@ -53,6 +62,9 @@ public sealed class FrameShots : IHostOverlay
             Directory.CreateDirectory(keep);
             File.Copy(path, Path.Combine(keep, name + ".png"), overwrite: true);
         }
-        File.Delete(path);
+        if (!KeepFiles)
+        {
+            File.Delete(path);
+        }
     }
 }

@@ -40,6 +40,7 @@ public class FlowWindowTests
             .WhenLoaded(() => End(won: true))
             .ThenWhen(() => DialogManager.I!.IsOpen(PageConf.WinDialog), settle: 30)
             .ThenClick(() => Centre("WinDialog", "BtnClose"))
+            // The dialog closes 1 s after the claim; frames on a busy machine are up to 0.1 s each, so look at once.
             .ThenAfter(frames: 1, () =>
             {
                 coinAfterClick = GameManager.I.coin;
