@@ -10,6 +10,21 @@ public static class DesktopProgram
     /// <param name="environment">Variables to set for the child; a null value removes the variable.</param>
     public static Outcome Run(string workingDirectory, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null)
     {
+        using var process = Start(workingDirectory, arguments, environment);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The program did not exit within {Patience}");
+        }
+        return new Outcome(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>Starts the built program with its output and errors redirected.</summary>
+    /// <param name="environment">Variables to set for the child; a null value removes the variable.</param>
+    public static Process Start(string workingDirectory, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null)
+    {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             WorkingDirectory = workingDirectory,
@@ -26,15 +41,7 @@ public static class DesktopProgram
         {
             info.Environment[name] = value;
         }
-        using var process = Process.Start(info) ?? throw new InvalidOperationException("The program did not start");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The program did not exit within {Patience}");
-        }
-        return new Outcome(process.ExitCode, output.Result, errors.Result);
+        return Process.Start(info) ?? throw new InvalidOperationException("The program did not start");
     }
 
     public sealed record Outcome(int ExitCode, string StandardOutput, string StandardError)
