@@ -61,7 +61,8 @@ internal static class LineRibbon
         var b = from + fromSide.Value * fromHalf;
         var c = to + toSide.Value * toHalf;
         var d = to - toSide.Value * toHalf;
-        corners.AddRange([a, b, c, a, c, d]);
+        AddTriangle(corners, a, b, c);
+        AddTriangle(corners, a, c, d);
     }
 
     private static Vector3? Side(Vector3 along, Vector3 viewDirection)
@@ -85,8 +86,16 @@ internal static class LineRibbon
         {
             var angle = MathF.Tau * s / DiscSegments;
             var next = centre + u * MathF.Cos(angle) + v * MathF.Sin(angle);
-            corners.AddRange([centre, previous, next]);
+            AddTriangle(corners, centre, previous, next);
             previous = next;
         }
+    }
+
+    /// <summary>Appends one triangle's corners; one by one, so a frame builds no temporary array.</summary>
+    private static void AddTriangle(List<Vector3> corners, Vector3 a, Vector3 b, Vector3 c)
+    {
+        corners.Add(a);
+        corners.Add(b);
+        corners.Add(c);
     }
 }
