@@ -21,6 +21,7 @@ internal static class GameProgram
         var directory = Directory.CreateTempSubdirectory("frame-bench-");
         try
         {
+            using var sampler = AllocationSampler.FromEnvironment();
             var log = new Logger();
             var runtime = new EngineRuntime(new EngineOptions
             {
@@ -42,7 +43,7 @@ internal static class GameProgram
                 Sdk = r => new ScriptedAdSdk(r),
             });
             runtime.AddSystem(FrameStage.HostScript, () => GamePlayer.Current!.HostStep(), "frame bench");
-            host.AddOverlay(new Stamper(clock, runtime, describeTo));
+            host.AddOverlay(new Stamper(clock, runtime, describeTo, sampler));
             runtime.Start("Bench");
             var player = GamePlayer.Current!;
             player.Scene = scene;
@@ -57,6 +58,7 @@ internal static class GameProgram
             {
                 host.Run(1, screenshot);
             }
+            sampler?.Report(Console.Error);
             var errors = log.Captured.Count(l => l.Kind == LogKind.Error);
             return clock.Result($"{(host.Multisampled ? "msaa=on" : "msaa=off")} errors={errors}");
         }
@@ -73,7 +75,7 @@ internal static class GameProgram
         return obj;
     }
 
-    private sealed class Stamper(FrameClock clock, EngineRuntime runtime, string? describeTo) : IHostOverlay
+    private sealed class Stamper(FrameClock clock, EngineRuntime runtime, string? describeTo, AllocationSampler? sampler) : IHostOverlay
     {
         public void Draw(OverlayPainter painter)
         {
@@ -86,6 +88,10 @@ internal static class GameProgram
             if (clock.LastWarmup && describeTo != null)
             {
                 Describe(player!, describeTo);
+            }
+            if (clock.LastWarmup && sampler != null)
+            {
+                sampler.Counting = true;
             }
             clock.Stamp();
         }
