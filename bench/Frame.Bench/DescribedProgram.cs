@@ -71,10 +71,7 @@ internal static class DescribedProgram
                 case "stroke": items.Add(new Item(Kind.Stroke, Colour(2), Points(6, (parts.Length - 6) / 2), Size: N(1))); break;
             }
         }
-        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(msaa ? ConfigFlags.Msaa4xHint : 0);
-        Rl.InitWindow(BenchScene.Width, BenchScene.Height, "Frame bench (bare)");
-        Rl.SetTargetFPS(0);
+        BareProgram.OpenWindow(msaa);
         var textures = new Dictionary<string, Texture2D>();
         var allItems = passes.SelectMany(p => p.Items).ToList();
         foreach (var path in allItems.Select(i => i.Texture).Concat(passes.SelectMany(p => p.Meshes).Select(m => m.Texture)).OfType<string>().Distinct())
@@ -122,15 +119,7 @@ internal static class DescribedProgram
                     }
                 }
             frame++;
-            clock.Stamp();
-            if (clock.Done && screenshot != null)
-            {
-                Rlgl.DrawRenderBatchActive();
-                var image = Rl.LoadImageFromScreen();
-                Rl.ExportImage(image, screenshot);
-                Rl.UnloadImage(image);
-            }
-            Rl.EndDrawing();
+            BareProgram.Present(clock, screenshot);
         }
         var result = clock.Result(msaa ? "msaa=on" : "msaa=off");
         foreach (var texture in textures.Values)
@@ -254,23 +243,6 @@ internal static class DescribedProgram
 
         public string? Texture { get; }
 
-        public void Draw(uint texture)
-        {
-            Rlgl.PushMatrix();
-            Rlgl.MultMatrixf(_world);
-            Rlgl.Begin(DrawMode.Triangles);
-            Rlgl.SetTexture(texture);
-            foreach (var i in _triangles)
-            {
-                var c = _colours[i];
-                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                Rlgl.TexCoord2f(_uvs[i].X, _uvs[i].Y);
-                var v = _vertices[i];
-                Rlgl.Vertex3f(v.X, v.Y, v.Z);
-            }
-            Rlgl.End();
-            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-            Rlgl.PopMatrix();
-        }
+        public void Draw(uint texture) => BareProgram.DrawImmediate(_world, texture, _triangles, _vertices, _colours, _uvs);
     }
 }

@@ -22,20 +22,9 @@ internal static class GameProgram
         try
         {
             using var sampler = AllocationSampler.FromEnvironment();
-            var log = new Logger();
-            var runtime = new EngineRuntime(new EngineOptions
-            {
-                DataDirectory = directory.FullName,
-                Log = log,
-                Seed = 1,
-                Preferences = new PreferenceValues(log),
-            });
+            var runtime = EngineProgram.NewRuntime(directory.FullName);
             runtime.Scenes.Register("Bench", 0, () => [Player()]);
-            using var host = new RaylibHost(runtime, new WindowSettings(BenchScene.Width, BenchScene.Height, "Frame bench")
-            {
-                Multisampling = msaa switch { "on" => Multisampling.On, "off" => Multisampling.Off, _ => Multisampling.Auto },
-            });
-            runtime.InstallWorld(AudioFallback.Open(() => null, log));
+            using var host = EngineProgram.OpenHost(runtime, msaa);
             var game = GameSetup.Install(runtime, new GameSetupOptions
             {
                 UtcNow = () => DateTimeOffset.UnixEpoch,
@@ -59,7 +48,7 @@ internal static class GameProgram
                 host.Run(1, screenshot);
             }
             sampler?.Report(Console.Error);
-            var errors = log.Captured.Count(l => l.Kind == LogKind.Error);
+            var errors = runtime.Log.Captured.Count(l => l.Kind == LogKind.Error);
             return clock.Result($"{(host.Multisampled ? "msaa=on" : "msaa=off")} errors={errors}");
         }
         finally
