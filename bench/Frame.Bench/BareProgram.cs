@@ -15,10 +15,7 @@ internal static class BareProgram
 {
     public static string Run(BenchScene scene, FrameClock clock, bool msaa, string? screenshot)
     {
-        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(msaa ? ConfigFlags.Msaa4xHint : 0);
-        Rl.InitWindow(BenchScene.Width, BenchScene.Height, "Frame bench (bare)");
-        Rl.SetTargetFPS(0);
+        OpenWindow(msaa);
         var textures = new Dictionary<string, Texture2D>();
         Texture2D TextureOf(string path)
         {
@@ -67,15 +64,7 @@ internal static class BareProgram
             {
                 Rl.DrawTextEx(font, caption.Text, caption.Position, caption.Size, 0f, Colour(caption.Color));
             }
-            clock.Stamp();
-            if (clock.Done && screenshot != null)
-            {
-                Rlgl.DrawRenderBatchActive();
-                var image = Rl.LoadImageFromScreen();
-                Rl.ExportImage(image, screenshot);
-                Rl.UnloadImage(image);
-            }
-            Rl.EndDrawing();
+            Present(clock, screenshot);
         }
         var result = clock.Result(msaa ? "msaa=on" : "msaa=off");
         foreach (var texture in textures.Values)
@@ -84,6 +73,53 @@ internal static class BareProgram
         }
         Rl.CloseWindow();
         return result;
+    }
+
+    /// <summary>The bare window, uncapped, multisampled when asked.</summary>
+    public static void OpenWindow(bool msaa)
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(msaa ? ConfigFlags.Msaa4xHint : 0);
+        Rl.InitWindow(BenchScene.Width, BenchScene.Height, "Frame bench (bare)");
+        Rl.SetTargetFPS(0);
+    }
+
+    /// <summary>Stamps the frame and shows it; the last one is saved first when a screenshot is asked for.</summary>
+    public static void Present(FrameClock clock, string? screenshot)
+    {
+        clock.Stamp();
+        if (clock.Done && screenshot != null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            var image = Rl.LoadImageFromScreen();
+            Rl.ExportImage(image, screenshot);
+            Rl.UnloadImage(image);
+        }
+        Rl.EndDrawing();
+    }
+
+    /// <summary>Triangles in rlgl immediate mode under a world matrix (for OpenGL), with colours and, when given, texture coordinates.</summary>
+    public static void DrawImmediate(Matrix4x4 world, uint texture, int[] triangles, Vector3[] vertices, RlColor[] colours, Vector2[] uvs)
+    {
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(world);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture);
+        var textured = uvs.Length > 0;
+        foreach (var i in triangles)
+        {
+            var c = colours[i];
+            Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+            if (textured)
+            {
+                Rlgl.TexCoord2f(uvs[i].X, uvs[i].Y);
+            }
+            var v = vertices[i];
+            Rlgl.Vertex3f(v.X, v.Y, v.Z);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.PopMatrix();
     }
 
     private static RlColor Colour(Engine.Color c) =>
@@ -119,28 +155,6 @@ internal static class BareProgram
             }
         }
 
-        public void Draw()
-        {
-            Rlgl.PushMatrix();
-            Rlgl.MultMatrixf(_world);
-            Rlgl.Begin(DrawMode.Triangles);
-            Rlgl.SetTexture(_texture);
-            var textured = _uvs.Length > 0;
-            for (var t = 0; t < _triangles.Length; t++)
-            {
-                var i = _triangles[t];
-                var c = _colors[i];
-                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                if (textured)
-                {
-                    Rlgl.TexCoord2f(_uvs[i].X, _uvs[i].Y);
-                }
-                var v = _vertices[i];
-                Rlgl.Vertex3f(v.X, v.Y, v.Z);
-            }
-            Rlgl.End();
-            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-            Rlgl.PopMatrix();
-        }
+        public void Draw() => DrawImmediate(_world, _texture, _triangles, _vertices, _colors, _uvs);
     }
 }

@@ -13,20 +13,9 @@ internal static class EngineProgram
         var directory = Directory.CreateTempSubdirectory("frame-bench-");
         try
         {
-            var log = new Logger();
-            var runtime = new EngineRuntime(new EngineOptions
-            {
-                DataDirectory = directory.FullName,
-                Log = log,
-                Seed = 1,
-                Preferences = new PreferenceValues(log),
-            });
+            var runtime = NewRuntime(directory.FullName);
             runtime.Scenes.Register("Bench", 0, () => Build(scene));
-            using var host = new RaylibHost(runtime, new WindowSettings(BenchScene.Width, BenchScene.Height, "Frame bench")
-            {
-                Multisampling = msaa switch { "on" => Multisampling.On, "off" => Multisampling.Off, _ => Multisampling.Auto },
-            });
-            runtime.InstallWorld(AudioFallback.Open(() => null, log));
+            using var host = OpenHost(runtime, msaa);
             host.AddOverlay(new Stamper(clock));
             runtime.Start("Bench");
             runtime.App.TargetFrameRate = 0;
@@ -44,6 +33,30 @@ internal static class EngineProgram
         {
             directory.Delete(recursive: true);
         }
+    }
+
+    /// <summary>An engine with its data in <paramref name="directory"/>, a fixed seed and preferences in memory.</summary>
+    public static EngineRuntime NewRuntime(string directory)
+    {
+        var log = new Logger();
+        return new EngineRuntime(new EngineOptions
+        {
+            DataDirectory = directory,
+            Log = log,
+            Seed = 1,
+            Preferences = new PreferenceValues(log),
+        });
+    }
+
+    /// <summary>The game's window host at the bench's size, with the world installed (silent).</summary>
+    public static RaylibHost OpenHost(EngineRuntime runtime, string msaa)
+    {
+        var host = new RaylibHost(runtime, new WindowSettings(BenchScene.Width, BenchScene.Height, "Frame bench")
+        {
+            Multisampling = msaa switch { "on" => Multisampling.On, "off" => Multisampling.Off, _ => Multisampling.Auto },
+        });
+        runtime.InstallWorld(AudioFallback.Open(() => null, runtime.Log));
+        return host;
     }
 
     private static List<SceneObject> Build(BenchScene scene)

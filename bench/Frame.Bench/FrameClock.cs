@@ -18,6 +18,11 @@ internal sealed class FrameClock(int warmup, int frames)
 
     public bool Done => _frame >= warmup + frames + 1;
 
+    /// <summary>The next stamp is the last of the warm-up: the scene as it stands now is the one measured.</summary>
+    public bool LastWarmup => _frame == warmup - 1;
+
+    public bool Started => _frame > 0;
+
     public void Stamp()
     {
         var now = Stopwatch.GetTimestamp();

@@ -28,27 +28,33 @@ internal static class Runner
                 case "--rounds": rounds = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--frames": frames = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--msaa": msaa = args[++i]; break;
-                case "battle" or "images": scenes.Add(args[i]); break;
+                case "battle" or "images" or "draw" or "result": scenes.Add(args[i]); break;
                 default:
-                    Console.Error.WriteLine($"unknown argument {args[i]}; usage: [battle] [images] [--rounds N] [--frames N] [--msaa auto|on|off]");
+                    Console.Error.WriteLine($"unknown argument {args[i]}; usage: [battle] [images] [draw] [result] [--rounds N] [--frames N] [--msaa auto|on|off]");
                     return 2;
             }
         }
         if (scenes.Count == 0)
         {
-            scenes = ["battle", "images"];
+            scenes = ["battle", "images", "draw", "result"];
         }
         Console.WriteLine($"{frames} frames after {Warmup} warm-up, {rounds} rounds, uncapped, {BenchScene.Width}×{BenchScene.Height}; medians over rounds");
         foreach (var scene in scenes)
         {
             var engine = new List<Figures>();
             var bare = new List<Figures>();
+            // On the game's screens the engine writes what its frame draws, and the bare program of the same round draws that.
+            var description = scene is "draw" or "result" ? Path.Combine(Path.GetTempPath(), $"frame-bench-{Environment.ProcessId}-{scene}.txt") : null;
             for (var round = 0; round < rounds; round++)
             {
-                var game = Child(scene, "engine", msaa, frames);
+                var game = Child(scene, "engine", msaa, frames, description);
                 engine.Add(game);
                 // The bare program gets the multisampling the engine chose, so both draw the same samples.
-                bare.Add(Child(scene, "bare", game.Msaa, frames));
+                bare.Add(Child(scene, "bare", game.Msaa, frames, description));
+            }
+            if (description != null)
+            {
+                File.Delete(description);
             }
             Print(scene, Median(engine), Median(bare));
         }
@@ -73,7 +79,7 @@ internal static class Runner
         return new Figures(Mid(f => f.Median), Mid(f => f.P95), Mid(f => f.Bytes), Mid(f => f.Startup), Mid(f => f.Peak), runs[0].Msaa);
     }
 
-    private static Figures Child(string scene, string program, string msaa, int frames)
+    private static Figures Child(string scene, string program, string msaa, int frames, string? description)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -84,6 +90,11 @@ internal static class Runner
         {
             start.ArgumentList.Add(argument);
         }
+        if (description != null)
+        {
+            start.ArgumentList.Add("-");
+            start.ArgumentList.Add(description);
+        }
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
@@ -92,6 +103,10 @@ internal static class Runner
         var values = line["RESULT ".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(pair => pair.Split('=', 2)).ToDictionary(p => p[0], p => p[1]);
         double Get(string key) => double.Parse(values[key], CultureInfo.InvariantCulture);
+        if (values.TryGetValue("errors", out var errors) && errors != "0")
+        {
+            Console.WriteLine($"  ({program} on {scene}: {errors} error lines in the game's log)");
+        }
         return new Figures(Get("median"), Get("p95"), Get("bytes"), Get("startup"), Get("peak"), values.GetValueOrDefault("msaa", msaa));
     }
 }
