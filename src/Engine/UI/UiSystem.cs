@@ -19,6 +19,8 @@ public sealed class UiSystem
     private readonly List<UiDrawCommand> _screenCommands = [];
     private readonly List<UiDrawCommand> _worldCommands = [];
     private readonly List<VisitedGraphic> _drawVisited = [];
+    private readonly List<VisitedGraphic> _hitVisited = [];
+    private readonly List<Canvas> _hitCanvases = [];
     private readonly Dictionary<Mask, Rect?> _clips = [];
     private readonly ScreenCanvasProjection _screenProjection = new();
     private readonly CameraCanvasProjection _cameraProjection = new(null!);
@@ -217,8 +219,9 @@ public sealed class UiSystem
 
     internal UiHit? FindHit(Vector2 screenPoint)
     {
-        var canvases = Canvases;
-        var visited = new List<VisitedGraphic>();
+        var canvases = _hitCanvases;
+        CollectCanvases(canvases);
+        var visited = _hitVisited;
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
             var canvas = canvases[c];
@@ -255,9 +258,16 @@ public sealed class UiSystem
                 return false;
             }
         }
-        var accepts = false;
-        _runtime.Boundary.Run(() => accepts = graphic.IsRaycastLocationValid(screenPoint, camera), nameof(Graphic.IsRaycastLocationValid), graphic);
-        return accepts;
+        // Called for every graphic under the pointer each frame, so without a closure.
+        try
+        {
+            return graphic.IsRaycastLocationValid(screenPoint, camera);
+        }
+        catch (Exception exception)
+        {
+            _runtime.Boundary.Report(exception, nameof(Graphic.IsRaycastLocationValid), graphic);
+            return false;
+        }
     }
 
     private static bool Inside(RectTransform rect, Vector2 screenPoint, CanvasProjection projection)
